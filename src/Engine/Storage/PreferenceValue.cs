@@ -9,7 +9,7 @@ public enum PreferenceKind
     /// <summary>A 32-bit floating-point number.</summary>
     Float,
 
-    /// <summary>A piece of text.</summary>
+    /// <summary>Text of any length.</summary>
     Text,
 }
 
