@@ -386,6 +386,18 @@ public sealed class World
         return null;
     }
 
+    private readonly Dictionary<Type, Component> _singles = new();
+
+    /// <summary>The one component of type T in this world: the cached one while it exists, else the first found (the singletons' lookup).</summary>
+    public T? Single<T>() where T : Component
+    {
+        if (_singles.TryGetValue(typeof(T), out var c) && c.Exists) return (T)c;
+        var found = FindFirst<T>();
+        if (found is not null) _singles[typeof(T)] = found;
+        else _singles.Remove(typeof(T));
+        return found;
+    }
+
     /// <summary>Every component of type T in the world, active ones only unless asked.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
