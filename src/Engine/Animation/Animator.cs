@@ -99,14 +99,14 @@ public sealed class Animator : Component
     }
 
     /// <inheritdoc />
-    protected internal override void Start()
+    protected override void Start()
     {
         if (_controller is not null && _state is null && _controller.States.TryGetValue(_controller.Entry, out var entry)) Enter(entry, 0f);
         Advance(0f);
     }
 
     /// <inheritdoc />
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (_controller is not null && _state is null && _controller.States.TryGetValue(_controller.Entry, out var entry)) Enter(entry, 0f);
     }

@@ -62,10 +62,10 @@ public sealed class CameraRig : Component
     }
 
     /// <inheritdoc />
-    protected internal override void Awake() => World.LateFrame += Follow;
+    protected override void Awake() => World.LateFrame += Follow;
 
     /// <inheritdoc />
-    protected internal override void OnDestroyed() => World.LateFrame -= Follow;
+    protected override void OnDestroyed() => World.LateFrame -= Follow;
 
     private void Follow()
     {

@@ -122,7 +122,7 @@ public sealed class ParticleEmitter : Component
     public float SizeOf(in Particle p) => p.Size * (1 + (EndSize - 1) * (p.Age / p.Life));
 
     /// <inheritdoc />
-    protected internal override void Frame()
+    protected override void Frame()
     {
         var dt = Time.FrameDelta;
         if (Rate > 0)

@@ -396,12 +396,12 @@ public sealed class PhysicsWorld
             if (!c.Live || !c.Started && phase != Phase.End && !c.Awoken) continue;
             switch (phase, trigger)
             {
-                case (Phase.Start, false): _world.Guard(c, () => c.ContactStart(contact)); break;
-                case (Phase.Stay, false): _world.Guard(c, () => c.ContactStay(contact)); break;
-                case (Phase.End, false): _world.Guard(c, () => c.ContactEnd(contact)); break;
-                case (Phase.Start, true): _world.Guard(c, () => c.TriggerStart(other)); break;
-                case (Phase.Stay, true): _world.Guard(c, () => c.TriggerStay(other)); break;
-                case (Phase.End, true): _world.Guard(c, () => c.TriggerEnd(other)); break;
+                case (Phase.Start, false): _world.Guard(c, () => c.CallContactStart(contact)); break;
+                case (Phase.Stay, false): _world.Guard(c, () => c.CallContactStay(contact)); break;
+                case (Phase.End, false): _world.Guard(c, () => c.CallContactEnd(contact)); break;
+                case (Phase.Start, true): _world.Guard(c, () => c.CallTriggerStart(other)); break;
+                case (Phase.Stay, true): _world.Guard(c, () => c.CallTriggerStay(other)); break;
+                case (Phase.End, true): _world.Guard(c, () => c.CallTriggerEnd(other)); break;
             }
         }
     }

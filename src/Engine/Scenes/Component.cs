@@ -44,43 +44,57 @@ public abstract class Component
     internal void Attach(Node node) => Node = node;
 
     /// <summary>Called once when the component wakes, after the values of its batch are set.</summary>
-    protected internal virtual void Awake() { }
+    protected virtual void Awake() { }
 
     /// <summary>Called whenever the component becomes live.</summary>
-    protected internal virtual void OnEnable() { }
+    protected virtual void OnEnable() { }
 
     /// <summary>Called once before the component's first step or frame.</summary>
-    protected internal virtual void Start() { }
+    protected virtual void Start() { }
 
     /// <summary>Called every physics step while live.</summary>
-    protected internal virtual void Step() { }
+    protected virtual void Step() { }
 
     /// <summary>Called every frame while live.</summary>
-    protected internal virtual void Frame() { }
+    protected virtual void Frame() { }
 
     /// <summary>Called whenever the component stops being live.</summary>
-    protected internal virtual void OnDisable() { }
+    protected virtual void OnDisable() { }
 
     /// <summary>Called once when the component or its node is destroyed.</summary>
-    protected internal virtual void OnDestroyed() { }
+    protected virtual void OnDestroyed() { }
 
     /// <summary>A solid collider started touching one of this node's colliders.</summary>
-    protected internal virtual void ContactStart(Contact contact) { }
+    protected virtual void ContactStart(Contact contact) { }
 
     /// <summary>A solid collider keeps touching; reported every physics step.</summary>
-    protected internal virtual void ContactStay(Contact contact) { }
+    protected virtual void ContactStay(Contact contact) { }
 
     /// <summary>A solid collider stopped touching.</summary>
-    protected internal virtual void ContactEnd(Contact contact) { }
+    protected virtual void ContactEnd(Contact contact) { }
 
     /// <summary>A collider started overlapping, where one of the two is a trigger.</summary>
-    protected internal virtual void TriggerStart(Collider other) { }
+    protected virtual void TriggerStart(Collider other) { }
 
     /// <summary>A trigger overlap goes on; reported every physics step.</summary>
-    protected internal virtual void TriggerStay(Collider other) { }
+    protected virtual void TriggerStay(Collider other) { }
 
     /// <summary>A trigger overlap ended.</summary>
-    protected internal virtual void TriggerEnd(Collider other) { }
+    protected virtual void TriggerEnd(Collider other) { }
+
+    internal void CallAwake() => Awake();
+    internal void CallOnEnable() => OnEnable();
+    internal void CallStart() => Start();
+    internal void CallStep() => Step();
+    internal void CallFrame() => Frame();
+    internal void CallOnDisable() => OnDisable();
+    internal void CallOnDestroyed() => OnDestroyed();
+    internal void CallContactStart(Contact c) => ContactStart(c);
+    internal void CallContactStay(Contact c) => ContactStay(c);
+    internal void CallContactEnd(Contact c) => ContactEnd(c);
+    internal void CallTriggerStart(Collider c) => TriggerStart(c);
+    internal void CallTriggerStay(Collider c) => TriggerStay(c);
+    internal void CallTriggerEnd(Collider c) => TriggerEnd(c);
 
     /// <summary>Starts a timed routine owned by this component.</summary>
     public Routine StartRoutine(IEnumerator body) => World.Scheduler.Start(this, body);

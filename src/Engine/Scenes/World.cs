@@ -148,12 +148,12 @@ public sealed class World
         {
             c.Awoken = true;
             Register(c);
-            Guard(c, c.Awake);
+            Guard(c, c.CallAwake);
         }
         if (c.Enabled && !c.EnabledCalled && c.Live)
         {
             c.EnabledCalled = true;
-            Guard(c, c.OnEnable);
+            Guard(c, c.CallOnEnable);
             if (!c.Started) _pendingStart.Add(c);
         }
     }
@@ -168,7 +168,7 @@ public sealed class World
         {
             if (!Overrides.TryGetValue(type, out o))
             {
-                o = (Overrides2(type, nameof(Component.Step)), Overrides2(type, nameof(Component.Frame)));
+                o = (Overrides2(type, "Step"), Overrides2(type, "Frame"));
                 Overrides[type] = o;
             }
         }
@@ -212,7 +212,7 @@ public sealed class World
     private void Disable(Component c)
     {
         c.EnabledCalled = false;
-        Guard(c, c.OnDisable);
+        Guard(c, c.CallOnDisable);
     }
 
     /// <summary>Destroys a node and everything below it at the end of the frame (or after a delay in game seconds).</summary>
@@ -235,7 +235,7 @@ public sealed class World
         c.IsDestroyed = true;
         Scheduler.StopAll(c);
         Scheduler.CancelDelays(c, null);
-        Guard(c, c.OnDestroyed);
+        Guard(c, c.CallOnDestroyed);
         Physics.ComponentDestroyed(c);
         c.Node.RemoveComponent(c);
         _steppers.Remove(c);
@@ -253,7 +253,7 @@ public sealed class World
             c.IsDestroyed = true;
             Scheduler.StopAll(c);
             Scheduler.CancelDelays(c, null);
-            Guard(c, c.OnDestroyed);
+            Guard(c, c.CallOnDestroyed);
         }
         Physics.NodeDestroyed(node);
         _toRemove.Add(node);
@@ -301,7 +301,7 @@ public sealed class World
         RunPendingStarts();
         Ui.Process();
         BeforeFrameCalls?.Invoke();
-        Each(_framers, static c => c.Frame());
+        Each(_framers, static c => c.CallFrame());
         Scheduler.RunFrame();
         Animators.Run();
         LateFrame?.Invoke();
@@ -326,7 +326,7 @@ public sealed class World
 
     private void PhysicsStep()
     {
-        Each(_steppers, static c => c.Step());
+        Each(_steppers, static c => c.CallStep());
         Physics.Step(GameClock.StepLength);
     }
 
@@ -341,7 +341,7 @@ public sealed class World
             {
                 if (c.Started || c.IsDestroyed || !c.Live) continue;
                 c.Started = true;
-                Guard(c, c.Start);
+                Guard(c, c.CallStart);
             }
         }
     }

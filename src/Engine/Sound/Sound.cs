@@ -108,7 +108,7 @@ public sealed class SoundSource : Component
     }
 
     /// <inheritdoc />
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (IsPlaying) Stop();
     }
