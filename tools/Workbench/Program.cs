@@ -1,1 +1,35 @@
-System.Console.WriteLine("workbench");
+using System.CommandLine;
+using Lanternfall.Workbench;
+
+var root = new RootCommand("Lanternfall workbench: checks, pictures and the playtester.");
+
+var stageArg = new Argument<string>("stage") { Description = "Scene name, like b1." };
+var outOpt = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var map = new Command("map", "Paints a whole stage.") { stageArg, outOpt };
+map.SetAction(r => Pictures.Map(r.GetValue(stageArg)!, r.GetValue(outOpt)!));
+root.Subcommands.Add(map);
+
+var shotScene = new Argument<string>("scene") { Description = "Scene name." };
+var atOpt = new Option<float>("--at") { Description = "Seconds of game time to run first.", DefaultValueFactory = _ => 2f };
+var shotOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var widthOpt = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
+var heightOpt = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
+var holdOpt = new Option<string?>("--hold") { Description = "Keys held while running, e.g. Right,A." };
+var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt };
+shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt)));
+root.Subcommands.Add(shot);
+
+var check = new Command("check", "Builds every scene and reports faults, missing art, unknown animator parameters and messages without a receiver.");
+check.SetAction(_ => Checks.Check());
+root.Subcommands.Add(check);
+
+var census = new Command("census", "A line for each component class of the game: the scenes that hold it.");
+census.SetAction(_ => Checks.PrintCensus());
+root.Subcommands.Add(census);
+
+var runScene = new Argument<string>("scene") { Description = "Scene name." };
+var run = new Command("run", "Opens the game's window at a scene.") { runScene };
+run.SetAction(r => Launch.Run(r.GetValue(runScene)!));
+root.Subcommands.Add(run);
+
+return root.Parse(args).Invoke();

@@ -1,5 +1,4 @@
-using Lanternfall.Engine.Camera;
-using Lanternfall.Engine.Drawing;
+using Lanternfall.Content.Stages;
 using Lanternfall.Engine.Scenes;
 
 namespace Lanternfall.Content.Scenes;
@@ -7,20 +6,17 @@ namespace Lanternfall.Content.Scenes;
 /// <summary>Every scene of the game by name.</summary>
 public static class SceneList
 {
+    /// <summary>The stages that have a stage file.</summary>
+    public static IEnumerable<string> Stages =>
+        Assets.Names("stages/").Select(n => "b" + int.Parse(n["stages/b".Length..^".yaml".Length])).OrderBy(s => int.Parse(s[1..]));
+
     /// <summary>Adds all scenes to a catalogue.</summary>
     public static void AddAll(SceneCatalog catalog)
     {
-        catalog.Add("b1", Placeholder);
-    }
-
-    private static void Placeholder(World world)
-    {
-        var sprites = world.GetService<SpriteLibrary>()!;
-        var cam = world.CreateNode("Camera").Add<CameraRig>();
-        var sky = world.CreateNode("Sky");
-        var sr = sky.Add<SpriteRenderer>();
-        sr.Sprite = sprites.TryGet("bamboo/sky");
-        sr.Size = new(32, 18);
-        cam.JumpTo(System.Numerics.Vector2.Zero);
+        foreach (var stage in Stages)
+        {
+            var name = stage;
+            catalog.Add(name, world => StageBuilder.Build(world, StageBuilder.Load(name)));
+        }
     }
 }

@@ -55,6 +55,14 @@ public sealed partial class SpriteLibrary
         _unitsPerPixel = unitsPerPixel;
     }
 
+    private readonly HashSet<string> _missing = new();
+
+    /// <summary>Names asked for that have no source.</summary>
+    public IReadOnlyCollection<string> Missing
+    {
+        get { lock (_lock) return _missing.ToArray(); }
+    }
+
     /// <summary>Sprites loaded so far, by index.</summary>
     public IReadOnlyList<Sprite> All
     {
@@ -71,7 +79,11 @@ public sealed partial class SpriteLibrary
         {
             if (_byName.TryGetValue(name, out var s)) return s;
             var text = _read(name);
-            if (text is null) return null;
+            if (text is null)
+            {
+                _missing.Add(name);
+                return null;
+            }
             var upp = _unitsPerPixel(name);
             var (w, h, pivot) = ReadHeader(text);
             s = new Sprite(_all.Count, name, new Vector2(w, h) * upp, (pivot ?? new Vector2(w / 2, h / 2)) * upp, text, upp);
