@@ -43,11 +43,11 @@ public static class StageBuilder
 
         var camNode = world.CreateNode("Camera");
         var cam = camNode.Add<CameraRig>();
-        cam.Bounds = new Vector4(bounds.Left, bounds.Bottom - 2f, bounds.Right, bounds.Top + 6f);
+        cam.Bounds = new Vector4(bounds.Left, bounds.Bottom + 1f, bounds.Right, bounds.Top + 6f);
         cam.JumpTo(file.Start.Centre + new Vector2(3, 2));
 
         AddSky(world, sprites, theme, cam);
-        var layers = AddDepthLayers(world, sprites, theme, file);
+        var layers = AddDepthLayers(world, sprites, theme, file, cam.Centre.Y);
         Parallax.Attach(camNode, layers);
         var ground = GroundShapes.Build(file.Grid);
         GroundDressing.Build(world, sprites, theme, file, ground);
@@ -66,16 +66,24 @@ public static class StageBuilder
         sky.Add<Backdrop>().Camera = cam;
     }
 
-    private static List<Node> AddDepthLayers(World world, SpriteLibrary sprites, Theme theme, StageFile file)
+    private static List<Node> AddDepthLayers(World world, SpriteLibrary sprites, Theme theme, StageFile file, float restY)
     {
         var bounds = file.Grid.Bounds;
-        var baseY = file.Start.Centre.Y + theme.HorizonHeight;
         var roots = new List<Node>();
+        var solid = sprites.TryGet("common/solid");
         for (var i = 0; i < LayerFollow.Length; i++)
         {
             var root = world.CreateNode($"Depth{i + 1}");
-            root.Position = new Vector2(0, baseY - i * 0.9f);
+            root.Position = new Vector2(0, restY + theme.HorizonHeight);
             var sprite = sprites.TryGet($"{theme.Art}/far{i + 1}");
+            // Below each layer its own bottom colour carries on, so a low camera never sees past it.
+            var under = world.CreateNode($"Depth{i + 1}/under", root);
+            under.LocalPosition = new Vector2(bounds.Centre.X, -(sprite?.Size.Y ?? 26) / 2 - 29.9f);
+            var fill = under.Add<SpriteRenderer>();
+            fill.Sprite = solid;
+            fill.Size = new Vector2(bounds.Width + 4 * LayerWidth, 60);
+            fill.Tint = theme.LayerBottoms[i];
+            fill.Band = DrawBands.FarLayers + i;
             for (var x = bounds.Left - LayerWidth; x < bounds.Right + LayerWidth; x += LayerWidth)
             {
                 var copy = world.CreateNode($"Depth{i + 1}/{x}", root);

@@ -20,6 +20,9 @@ public sealed record Theme
     /// <summary>Height of the depth layers' horizon above the stage floor, in units.</summary>
     public float HorizonHeight { get; init; } = 6f;
 
+    /// <summary>The colour at the bottom edge of each depth layer, farthest first.</summary>
+    public Colour[] LayerBottoms { get; init; } = [Colour.Black, Colour.Black, Colour.Black, Colour.Black, Colour.Black, Colour.Black];
+
     /// <summary>Tint of ground cells by depth below the surface: 0 at the surface, 1 and 2 and more further in.</summary>
     public Colour[] Depth { get; init; } = [Colour.White, new(205, 195, 205), new(160, 145, 165)];
 
@@ -45,6 +48,8 @@ public sealed record Theme
         Name = "bamboo",
         Art = "bamboo",
         Clear = Colour.Hex("#3b2240"),
+        HorizonHeight = 0f,
+        LayerBottoms = [Colour.Hex("#efc39c"), Colour.Hex("#e2aa90"), Colour.Hex("#d3a88e"), Colour.Hex("#a48a8a"), Colour.Hex("#5a4258"), Colour.Hex("#1f1826")],
         Drifters = [("fx/leaf1", 0.9f, Blend.Alpha), ("fx/leaf2", 0.7f, Blend.Alpha), ("fx/firefly", 2.2f, Blend.Add)],
         Tufts = [("bamboo/prop_tuft1", 0.22f), ("bamboo/prop_tuft2", 0.16f), ("bamboo/prop_tuft3", 0.12f), ("bamboo/prop_rock1", 0.05f), ("bamboo/prop_rock2", 0.04f)],
         Foreground = ["bamboo/fg_grass", "bamboo/fg_leaves", "bamboo/fg_stalk"],

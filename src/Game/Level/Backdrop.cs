@@ -23,7 +23,7 @@ public sealed class Backdrop : Component
     protected override void Start()
     {
         Camera ??= World.FindFirst<CameraRig>();
-        _anchor = Node.Position - (Camera?.Centre ?? Vector2.Zero);
+        _anchor = CoverView ? Vector2.Zero : Node.Position - (Camera?.Centre ?? Vector2.Zero) * Follow;
         World.LateFrame += Track;
         Track();
     }
@@ -38,9 +38,9 @@ public sealed class Backdrop : Component
         if (!CoverView) return;
         var sr = Node.Get<SpriteRenderer>();
         if (sr is null) return;
-        // A little larger than the view, so shakes never show an edge.
-        var h = Camera.ViewHeight * 1.08f;
-        var w = MathF.Max(Camera.ViewWidth * 1.08f, h * 16f / 9f);
-        sr.Size = new Vector2(w, h);
+        // Scaled evenly to cover the view, a little larger so shakes never show an edge.
+        var own = sr.Sprite?.Size ?? new Vector2(16, 9);
+        var cover = MathF.Max(Camera.ViewWidth / own.X, Camera.ViewHeight / own.Y) * 1.08f;
+        sr.Size = own * cover;
     }
 }
