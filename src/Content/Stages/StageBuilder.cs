@@ -52,6 +52,7 @@ public static class StageBuilder
         var ground = GroundShapes.Build(file.Grid);
         GroundDressing.Build(world, sprites, theme, file, ground);
         AddDrifters(world, sprites, theme, cam);
+        AddForeground(world, sprites, theme, file, cam);
         foreach (var thing in file.Things) Things.Build(world, sprites, theme, thing);
         Node? hero = StageActors.Build(world, file, cam);
         return new BuiltStage(file, theme, cam, hero, layers);
@@ -95,6 +96,48 @@ public static class StageBuilder
             roots.Add(root);
         }
         return roots;
+    }
+
+    /// <summary>Share of the camera's movement the foreground moves against it, so it passes faster than the play layer.</summary>
+    public const float ForegroundFollow = -0.3f;
+
+    private static void AddForeground(World world, SpriteLibrary sprites, Theme theme, StageFile file, CameraRig cam)
+    {
+        if (theme.Foreground.Length == 0) return;
+        var bounds = file.Grid.Bounds;
+        var grid = file.Grid;
+        var i = 0;
+        for (var x = bounds.Left + 10f; x < bounds.Right; x += 16f + (GroundDressing.Hash(i, 7) % 14))
+        {
+            var h = GroundDressing.Hash(i++, 11);
+            var name = theme.Foreground[h % (uint)theme.Foreground.Length];
+            var cx = (int)MathF.Floor(x / StageGrid.CellSize);
+            var floor = bounds.Bottom;
+            for (var cy = grid.Cells.Top - 1; cy >= grid.Cells.Y; cy--)
+                if (grid.IsSolid(cx, cy)) { floor = (cy + 1) * StageGrid.CellSize; break; }
+            var node = world.CreateNode("Front " + name);
+            var hanging = name.EndsWith("leaves", StringComparison.Ordinal);
+            node.Position = new Vector2(x, hanging ? floor + 15f : floor - 1.2f);
+            var scale = 1.2f + (h >> 8) % 30 / 100f;
+            node.LocalScale = new Vector2((h & 1) == 0 ? scale : -scale, scale);
+            var sr = node.Add<SpriteRenderer>();
+            sr.Sprite = sprites.TryGet(name);
+            sr.Band = DrawBands.Front;
+            var follow = node.Add<Backdrop>();
+            follow.Camera = cam;
+            follow.CoverView = false;
+            follow.Follow = ForegroundFollow;
+        }
+        for (var x = bounds.Left; x < bounds.Right + 20f; x += 26f)
+        {
+            var mist = world.CreateNode("Mist");
+            mist.Position = new Vector2(x, file.Start.Centre.Y + 0.5f);
+            var sr = mist.Add<SpriteRenderer>();
+            sr.Sprite = sprites.TryGet("fx/mist");
+            sr.Band = DrawBands.Haze;
+            sr.Tint = Colour.White.WithAlpha(0.45f);
+            sr.Size = new Vector2(30, 4);
+        }
     }
 
     private static void AddDrifters(World world, SpriteLibrary sprites, Theme theme, CameraRig cam)
