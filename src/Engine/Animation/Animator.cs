@@ -1,5 +1,6 @@
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Engine.Ui;
 
 namespace Lanternfall.Engine.Animation;
 
@@ -24,6 +25,7 @@ public sealed class Animator : Component
         public readonly Channel Channel = channel;
         public readonly float Rest = rest;
         public readonly SpriteRenderer? Sprite = node?.Get<SpriteRenderer>();
+        public readonly UiImage? Image = node?.Get<UiImage>();
     }
 
     /// <summary>The state machine.</summary>
@@ -134,7 +136,7 @@ public sealed class Animator : Component
             Channel.ScaleX => node.LocalScale.X,
             Channel.ScaleY => node.LocalScale.Y,
             Channel.Active => node.ActiveSelf ? 1 : 0,
-            Channel.Alpha => node.Get<SpriteRenderer>()?.Tint.A / 255f ?? 1f,
+            Channel.Alpha => (node.Get<SpriteRenderer>()?.Tint.A ?? node.Get<UiImage>()?.Tint.A ?? 255) / 255f,
             _ => 0f,
         };
         b = new Binding(path, node, channel, rest);
@@ -290,7 +292,9 @@ public sealed class Animator : Component
             case Channel.ScaleY: n.LocalScale = n.LocalScale with { Y = v }; break;
             case Channel.Active: n.SetActive(v >= 0.5f); break;
             case Channel.Alpha:
-                if (b.Sprite is not null) b.Sprite.Tint = b.Sprite.Tint with { A = (byte)Math.Clamp(v * 255f, 0, 255) };
+                var a = (byte)Math.Clamp(v * 255f, 0, 255);
+                if (b.Sprite is not null) b.Sprite.Tint = b.Sprite.Tint with { A = a };
+                else if (b.Image is not null) b.Image.Tint = b.Image.Tint with { A = a };
                 break;
         }
     }

@@ -15,7 +15,7 @@ public enum Channel
     ScaleY,
     /// <summary>Shown (1) or hidden (0); never blended.</summary>
     Active,
-    /// <summary>Opacity of the node's sprite, 0 to 1.</summary>
+    /// <summary>Opacity of the node's sprite, or of its interface image, 0 to 1.</summary>
     Alpha,
 }
 
@@ -186,7 +186,7 @@ public readonly struct PoseKeys(Clip clip, float time, Ease ease)
         return this;
     }
 
-    /// <summary>Sets the opacity of a part's sprite.</summary>
+    /// <summary>Sets the opacity of a part's sprite or interface image.</summary>
     public PoseKeys Fade(string path, float alpha)
     {
         clip.Set(path, Channel.Alpha, time, alpha, ease);
