@@ -328,7 +328,7 @@ public static class StageHud
     {
         var canvas = ui.Canvas("BlackScene", OverlayOrder);
         ui.Fill(canvas);
-        ui.Image(canvas, "ui/vignette", Black);
+        ui.Image(canvas, "common/solid", Black);
         var dark = new Clip("Dark", 0.1f, loop: true).Set("", Channel.Alpha, 0f, 1f, Ease.Step);
         var fade = new Clip("FadeIn", FadeLength, loop: false)
             .Set("", Channel.Alpha, 0f, 1f)
