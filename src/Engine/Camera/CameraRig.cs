@@ -58,22 +58,29 @@ public sealed class CameraRig : Component
     {
         Centre = Clamp(centre);
         ShownCentre = Centre;
+        _previousShown = Centre;
         _placed = true;
     }
 
-    /// <inheritdoc />
-    protected override void Awake() => World.LateFrame += Follow;
+    private Vector2 _previousShown;
+
+    /// <summary>The centre drawn at a fraction of the current physics step: the camera moves once a step and is drawn in between.</summary>
+    public Vector2 DrawCentre(float fraction) => Vector2.Lerp(_previousShown, ShownCentre, fraction);
 
     /// <inheritdoc />
-    protected override void OnDestroyed() => World.LateFrame -= Follow;
+    protected override void Awake() => World.AfterStep += Follow;
+
+    /// <inheritdoc />
+    protected override void OnDestroyed() => World.AfterStep -= Follow;
 
     private void Follow()
     {
         if (!Live) return;
-        var dt = Time.FrameDelta;
+        _previousShown = ShownCentre;
+        var dt = Time.StepDelta;
         if (Target is not null && Target.Exists)
         {
-            var t = RenderPose.Position(Target, Time.StepFraction);
+            var t = Target.Position;
             if (!_placed) JumpTo(t);
             var view = new Vector2(ViewWidth, ViewHeight);
             var win = Window;
@@ -118,11 +125,11 @@ public sealed class CameraRig : Component
         return c;
     }
 
-    /// <summary>World-to-screen matrix for a screen of this size in pixels.</summary>
-    public Matrix3x2 WorldToScreen(Vector2 screen)
+    /// <summary>World-to-screen matrix for a screen of this size in pixels, at a fraction of the current physics step.</summary>
+    public Matrix3x2 WorldToScreen(Vector2 screen, float fraction = 1f)
     {
         var ppu = screen.Y / ViewHeight;
-        var c = ShownCentre;
+        var c = DrawCentre(fraction);
         return new Matrix3x2(ppu, 0, 0, -ppu, -c.X * ppu + screen.X / 2, c.Y * ppu + screen.Y / 2);
     }
 }
@@ -138,6 +145,9 @@ public static class RenderPose
         var body = node.Get<Body>();
         if (body is not null && PhysicsWorld.TryInterpolate(body, fraction, out var pos, out var rot))
             m = Matrix3x2.CreateScale(node.LocalScale) * Matrix3x2.CreateRotation(rot * MathF.PI / 180f) * Matrix3x2.CreateTranslation(pos);
+        else if (node.InterpolateSteps && node.StepSnapshots == 2 && node.Position == node.StepCurrent)
+            m = Matrix3x2.CreateScale(node.LocalScale) * Matrix3x2.CreateRotation(node.Rotation * MathF.PI / 180f)
+                * Matrix3x2.CreateTranslation(Vector2.Lerp(node.StepPrevious, node.StepCurrent, fraction));
         else
             m = node.LocalMatrix * (node.Parent is null ? Matrix3x2.Identity : Matrix(node.Parent, fraction, stamp));
         node.RenderMatrix = m;

@@ -28,7 +28,7 @@ public sealed class SceneDrawing
         var fraction = world.Clock.StepFraction;
         var cam = world.FindFirst<CameraRig>();
         if (cam is not null) cam.Aspect = screen.X / MathF.Max(1, screen.Y);
-        var view = cam?.WorldToScreen(screen) ?? new Matrix3x2(screen.Y / 18f, 0, 0, -screen.Y / 18f, screen.X / 2, screen.Y / 2);
+        var view = cam?.WorldToScreen(screen, fraction) ?? new Matrix3x2(screen.Y / 18f, 0, 0, -screen.Y / 18f, screen.X / 2, screen.Y / 2);
         PixelsPerUnit = view.M11;
 
         _sprites.Clear();

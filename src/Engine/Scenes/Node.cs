@@ -239,6 +239,22 @@ public sealed class Node
         Parent = null;
     }
 
+    /// <summary>Drawn between its positions at the last two physics steps, because code moves it once a step.</summary>
+    public bool InterpolateSteps
+    {
+        get => _interpolateSteps;
+        set
+        {
+            _interpolateSteps = value;
+            if (value) World.Interpolate(this);
+        }
+    }
+    private bool _interpolateSteps;
+
+    internal Vector2 StepPrevious;
+    internal Vector2 StepCurrent;
+    internal int StepSnapshots;
+
     internal Matrix3x2 RenderMatrix;
     internal long RenderStamp = -1;
 

@@ -328,7 +328,26 @@ public sealed class World
     {
         Each(_steppers, static c => c.CallStep());
         Physics.Step(GameClock.StepLength);
+        AfterStep?.Invoke();
+        foreach (var n in _interpolated)
+        {
+            if (n.IsDestroyed) continue;
+            n.StepPrevious = n.StepCurrent;
+            n.StepCurrent = n.Position;
+            n.StepSnapshots = Math.Min(2, n.StepSnapshots + 1);
+        }
+        _interpolated.RemoveAll(static n => n.IsDestroyed);
     }
+
+    private readonly List<Node> _interpolated = new();
+
+    internal void Interpolate(Node node)
+    {
+        if (!_interpolated.Contains(node)) _interpolated.Add(node);
+    }
+
+    /// <summary>Hook for work after each physics step's solver and contact reports (the follow camera).</summary>
+    public event Action? AfterStep;
 
     private void RunPendingStarts()
     {

@@ -23,7 +23,7 @@ public sealed class Backdrop : Component
     protected override void Start()
     {
         Camera ??= World.FindFirst<CameraRig>();
-        _anchor = CoverView ? Vector2.Zero : Node.Position - (Camera?.Centre ?? Vector2.Zero) * Follow;
+        _anchor = CoverView ? Vector2.Zero : Node.Position - (Camera?.DrawCentre(Time.StepFraction) ?? Vector2.Zero) * Follow;
         World.LateFrame += Track;
         Track();
     }
@@ -34,7 +34,7 @@ public sealed class Backdrop : Component
     private void Track()
     {
         if (Camera is null || !Camera.Exists || !Live) return;
-        Node.Position = _anchor + Camera.ShownCentre * Follow;
+        Node.Position = _anchor + Camera.DrawCentre(Time.StepFraction) * Follow;
         if (!CoverView) return;
         var sr = Node.Get<SpriteRenderer>();
         if (sr is null) return;
