@@ -38,6 +38,9 @@ public static class Pictures
         cam.JumpTo(new Vector2(b.Centre.X, b.Bottom - 2 + height / 2));
         var screen = new Vector2(MathF.Ceiling((b.Width + 4) * ppu), MathF.Ceiling(height * ppu));
         world.Input.ScreenSize = screen;
+        world.Frame();
+        cam.JumpTo(new Vector2(b.Centre.X, b.Bottom - 2 + height / 2));
+        world.Frame();
         Write(world, screen, output, hideInterface: true);
         return 0;
     }

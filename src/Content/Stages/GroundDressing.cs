@@ -72,6 +72,7 @@ public static class GroundDressing
         var cornerBottom = sprites.TryGet($"{art}/ground_corner_bottom");
         var slickTop = sprites.TryGet($"{art}/slick_top");
         var slickSide = sprites.TryGet($"{art}/slick_side");
+        var shade = sprites.TryGet("common/light_pool");
         const float s = StageGrid.CellSize;
         foreach (var e in exposure.Cells)
         {
@@ -79,8 +80,18 @@ public static class GroundDressing
             var depth = DepthOf(grid, e.Cell.X, e.Cell.Y);
             var cell = world.CreateNode("Cell", root);
             cell.Position = cb.Centre;
-            var tint = theme.Depth[Math.Min(depth, theme.Depth.Length - 1)];
-            Sprite(cell, e.Slick ? slickFill : fill, DrawBands.Ground, 0, tint);
+            Sprite(cell, e.Slick ? slickFill : fill, DrawBands.Ground, 0);
+            if (depth > 0 && shade is not null)
+            {
+                // Soft dark blobs over buried cells overlap into a smooth darkening toward the inside.
+                var blob = world.CreateNode("Shade", cell);
+                var sr = blob.Add<SpriteRenderer>();
+                sr.Sprite = shade;
+                sr.Band = DrawBands.Ground;
+                sr.Order = 1;
+                sr.Size = new Vector2(s * 3.4f, s * 3.4f);
+                sr.Tint = theme.Shade.WithAlpha(Math.Min(1f, 0.3f * depth));
+            }
 
             var open = e.Open;
             if (open.HasFlag(CellSides.Top)) Piece(world, root, e.Slick ? slickTop : top, new Vector2(cb.Centre.X, cb.Top), 1, 3);
@@ -100,13 +111,13 @@ public static class GroundDressing
 
     private static int DepthOf(StageGrid grid, int x, int y)
     {
-        for (var d = 0; d < 3; d++)
+        for (var d = 1; d <= 3; d++)
         {
             for (var dx = -d; dx <= d; dx++)
                 for (var dy = -d; dy <= d; dy++)
-                    if (!grid.IsSolid(x + dx, y + dy) && grid.Kind(x + dx, y + dy) is not (CellKind.SlopeUp or CellKind.SlopeDown)) return Math.Max(0, d - 1);
+                    if (!grid.IsSolid(x + dx, y + dy)) return d - 1;
         }
-        return 2;
+        return 3;
     }
 
     private static void Tuft(World world, SpriteLibrary sprites, Theme theme, Node root, StageCell cell, float size)

@@ -23,8 +23,8 @@ public sealed record Theme
     /// <summary>The colour at the bottom edge of each depth layer, farthest first.</summary>
     public Colour[] LayerBottoms { get; init; } = [Colour.Black, Colour.Black, Colour.Black, Colour.Black, Colour.Black, Colour.Black];
 
-    /// <summary>Tint of ground cells by depth below the surface: 0 at the surface, 1 and 2 and more further in.</summary>
-    public Colour[] Depth { get; init; } = [Colour.White, new(205, 195, 205), new(160, 145, 165)];
+    /// <summary>Colour that darkens ground toward its inside.</summary>
+    public Colour Shade { get; init; } = Colour.Hex("#140a12");
 
     /// <summary>Drifting things, each a sprite name with particles a second over the view.</summary>
     public (string Sprite, float Rate, Blend Blend)[] Drifters { get; init; } = [];
