@@ -70,12 +70,13 @@ internal sealed class HeroStage
         return node;
     }
 
-    /// <summary>Spawns the hero standing at a point (his feet at y - 1), lets him settle, and ends the opening walk-in.</summary>
-    public NinjaMovementScript SpawnHero(float x, float feetY)
+    /// <summary>Spawns the hero standing at a point (his feet at y - 1); unless asked not to, ends the opening walk-in and lets him settle.</summary>
+    public NinjaMovementScript SpawnHero(float x, float feetY, bool endWalkIn = true)
     {
         var node = HeroTemplate.Create(Hub, Camera).Spawn(World, new Vector2(x, feetY + 1f));
         Hero = node.Get<NinjaMovementScript>()!;
         Body = node.Get<Body>()!;
+        if (!endWalkIn) return Hero;
         Tap(Key.Right);
         Run(0.5f);
         return Hero;
