@@ -2,52 +2,54 @@ using Lanternfall.Engine.Physics;
 
 namespace Lanternfall.Game;
 
-/// <summary>The physics layers of a stage and which of them meet.</summary>
+/// <summary>The physics layers of the game and the matrix of which of them meet.</summary>
 public static class Layers
 {
-    /// <summary>Ground, walls and platforms.</summary>
-    public const int Ground = 0;
+    /// <summary>Solid ground, walls, platforms and blocks.</summary>
+    public const int Ground = 6;
 
-    /// <summary>The hero.</summary>
+    /// <summary>The hero in his normal state.</summary>
     public const int Hero = 8;
 
     /// <summary>Soldiers and other enemies.</summary>
-    public const int Enemy = 9;
+    public const int Enemy = 10;
 
-    /// <summary>Hazards that touch the hero.</summary>
-    public const int Hazard = 10;
+    /// <summary>Things that hurt or kill on touch: spikes, blades, falling stone.</summary>
+    public const int Hazard = 11;
 
-    /// <summary>The hero's pickup sensor.</summary>
-    public const int Pickup = 11;
+    /// <summary>The hero's pickup sensor, a child collider of its own.</summary>
+    public const int Pickup = 12;
 
-    /// <summary>Zones and triggers.</summary>
-    public const int Trigger = 12;
+    /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints and the things picked up.</summary>
+    public const int Trigger = 13;
 
-    /// <summary>A leaping enemy: meets ground and the hero only.</summary>
+    /// <summary>A jumping enemy in mid-leap.</summary>
     public const int Leaping = 18;
 
-    /// <summary>The hero while dashing or disguised: as the hero, without enemies.</summary>
+    /// <summary>The hero while dashing or disguised: he passes through enemies.</summary>
     public const int Dashing = 22;
 
-    /// <summary>Sets which layers collide.</summary>
+    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Leaping, Dashing];
+
+    /// <summary>Mask of the layers that stop the hero's probes and his dash: the ground alone.</summary>
+    public static int GroundMask => 1 << Ground;
+
+    /// <summary>Sets which layers meet: the hero meets ground, enemies and hazards; dashing the same without enemies; leaping ground and hero; enemies pass through each other.</summary>
     public static void Configure(PhysicsWorld physics)
     {
-        for (var a = 0; a < 32; a++)
+        foreach (var a in Named)
             for (var b = 0; b < 32; b++)
                 physics.SetLayersCollide(a, b, false);
-        foreach (var hero in new[] { Hero, Dashing })
-        {
-            physics.SetLayersCollide(hero, Ground, true);
-            physics.SetLayersCollide(hero, Hazard, true);
-            physics.SetLayersCollide(hero, Trigger, true);
-        }
-        physics.SetLayersCollide(Hero, Enemy, true);
-        physics.SetLayersCollide(Enemy, Ground, true);
-        physics.SetLayersCollide(Enemy, Hazard, true);
-        physics.SetLayersCollide(Enemy, Trigger, true);
-        physics.SetLayersCollide(Leaping, Ground, true);
-        physics.SetLayersCollide(Leaping, Hero, true);
-        physics.SetLayersCollide(Pickup, Trigger, true);
-        physics.SetLayersCollide(Ground, Ground, true);
+
+        Meet(physics, Ground, Ground, Hero, Enemy, Hazard, Leaping, Dashing);
+        Meet(physics, Hero, Enemy, Hazard, Trigger, Leaping);
+        Meet(physics, Dashing, Hazard, Trigger);
+        // Zones sense whoever walks in; the pickup sensor alone collects what lies about.
+        Meet(physics, Trigger, Enemy, Pickup);
+    }
+
+    private static void Meet(PhysicsWorld physics, int layer, params int[] others)
+    {
+        foreach (var other in others) physics.SetLayersCollide(layer, other, true);
     }
 }

@@ -34,6 +34,78 @@ public sealed class PhysicsWorld
     {
         _world = world;
         for (var i = 0; i < 32; i++) _layerMasks[i] = uint.MaxValue;
+        _native.ContactManager.PreSolve = SkipSeamCorners;
+        _findSharedCorner = FindSharedCorner;
+    }
+
+    // Ground is many pieces side by side. Where two static pieces meet and continue one flat face, a body
+    // sliding along that face can touch the corner of the next piece and snag on it; such a corner contact is
+    // skipped for the step, so only the faces carry the body. Corners of real edges (gaps, crests, steps) still hold.
+    private readonly nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate _findSharedCorner;
+    private nkast.Aether.Physics2D.Dynamics.Fixture? _cornerOwner;
+    private AVec _corner, _cornerFace1, _cornerFace2;
+    private bool _cornerShared;
+    private const float CornerNear = 0.05f;
+    private const float SameCorner = 1e-3f;
+    private const float SameDirection = 0.9998f;
+
+    private void SkipSeamCorners(nkast.Aether.Physics2D.Dynamics.Contacts.Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
+    {
+        if (contact.Manifold.PointCount != 1) return;
+        var a = contact.FixtureA;
+        var b = contact.FixtureB;
+        var aStatic = a.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Static;
+        var bStatic = b.Body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Static;
+        if (aStatic == bStatic) return;
+        var ground = aStatic ? a : b;
+        if (ground.Shape is not nkast.Aether.Physics2D.Collision.Shapes.PolygonShape poly) return;
+        contact.GetWorldManifold(out var n, out var pts);
+        var normal = aStatic ? n : -n;
+        var verts = poly.Vertices;
+        var count = verts.Count;
+        var nearest = -1;
+        var best = CornerNear * CornerNear;
+        for (var i = 0; i < count; i++)
+        {
+            var d = (ground.Body.GetWorldPoint(verts[i]) - pts[0]).LengthSquared();
+            if (d < best) { best = d; nearest = i; }
+        }
+        if (nearest < 0) return;
+        var face1 = ground.Body.GetWorldVector(poly.Normals[(nearest + count - 1) % count]);
+        var face2 = ground.Body.GetWorldVector(poly.Normals[nearest]);
+        if (Dot(normal, face1) > SameDirection || Dot(normal, face2) > SameDirection) return;
+        _cornerOwner = ground;
+        _corner = ground.Body.GetWorldPoint(verts[nearest]);
+        _cornerFace1 = face1;
+        _cornerFace2 = face2;
+        _cornerShared = false;
+        var box = new nkast.Aether.Physics2D.Collision.AABB(_corner - new AVec(SameCorner, SameCorner), _corner + new AVec(SameCorner, SameCorner));
+        _native.QueryAABB(_findSharedCorner, ref box);
+        _cornerOwner = null;
+        if (_cornerShared) contact.Enabled = false;
+    }
+
+    private static float Dot(AVec a, AVec b) => a.X * b.X + a.Y * b.Y;
+
+    private bool FindSharedCorner(nkast.Aether.Physics2D.Dynamics.Fixture f)
+    {
+        if (f == _cornerOwner || f.IsSensor || f.Body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static) return true;
+        if (f.Shape is not nkast.Aether.Physics2D.Collision.Shapes.PolygonShape poly) return true;
+        var verts = poly.Vertices;
+        var count = verts.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if ((f.Body.GetWorldPoint(verts[i]) - _corner).LengthSquared() > SameCorner * SameCorner) continue;
+            var m1 = f.Body.GetWorldVector(poly.Normals[(i + count - 1) % count]);
+            var m2 = f.Body.GetWorldVector(poly.Normals[i]);
+            if (Dot(m1, _cornerFace1) > SameDirection || Dot(m1, _cornerFace2) > SameDirection
+                || Dot(m2, _cornerFace1) > SameDirection || Dot(m2, _cornerFace2) > SameDirection)
+            {
+                _cornerShared = true;
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>World gravity, applied to each dynamic body as a force times its gravity scale.</summary>

@@ -16,7 +16,9 @@ public sealed class World
     private readonly List<Component> _pendingAwake = new();
     private readonly List<(Node Node, double At)> _timedDestroy = new();
     private readonly List<Node> _toRemove = new();
-    private readonly List<Component> _scratch = new();
+    private readonly List<Component> _wakeScratch = new();
+    private readonly List<Component> _startScratch = new();
+    private bool _waking;
     private readonly Dictionary<Type, object> _services = new();
     private int _batchDepth;
     private int _nextNodeId;
@@ -129,17 +131,24 @@ public sealed class World
 
     private void WakePending()
     {
-        while (_pendingAwake.Count > 0)
+        // Components added while waking (in an Awake) wait for the loop below rather than waking re-entrantly.
+        if (_waking) return;
+        _waking = true;
+        try
         {
-            _scratch.Clear();
-            _scratch.AddRange(_pendingAwake);
-            _pendingAwake.Clear();
-            foreach (var c in _scratch)
+            while (_pendingAwake.Count > 0)
             {
-                if (c.IsDestroyed || !c.Node.Active) continue;
-                Wake(c);
+                _wakeScratch.Clear();
+                _wakeScratch.AddRange(_pendingAwake);
+                _pendingAwake.Clear();
+                foreach (var c in _wakeScratch)
+                {
+                    if (c.IsDestroyed || !c.Node.Active) continue;
+                    Wake(c);
+                }
             }
         }
+        finally { _waking = false; }
     }
 
     private void Wake(Component c)
@@ -353,10 +362,10 @@ public sealed class World
     {
         while (_pendingStart.Count > 0)
         {
-            _scratch.Clear();
-            _scratch.AddRange(_pendingStart);
+            _startScratch.Clear();
+            _startScratch.AddRange(_pendingStart);
             _pendingStart.Clear();
-            foreach (var c in _scratch)
+            foreach (var c in _startScratch)
             {
                 if (c.Started || c.IsDestroyed || !c.Live) continue;
                 c.Started = true;
