@@ -37,6 +37,8 @@ public sealed class Messages
                 foreach (var m in t.GetMethods(Lookup | BindingFlags.DeclaredOnly))
                 {
                     if (m.Name != name || m.IsGenericMethod || m.GetParameters().Length > 1) continue;
+                    // Lifecycle methods are the world's to call, never a message's.
+                    if (m.IsVirtual && m.GetBaseDefinition().DeclaringType == typeof(Component)) continue;
                     found = m;
                     break;
                 }

@@ -8,8 +8,6 @@ public sealed partial class NinjaMovementScript
 {
     private bool _moveShownBefore;
 
-    /// <summary>Stands in for the hub's answer to whether a button is shown (tests only).</summary>
-    internal Func<HeroButton, bool>? ButtonShownOverride;
 
     /// <summary>Left button down: left held, right let go.</summary>
     public void Button_Left_press()
@@ -70,7 +68,6 @@ public sealed partial class NinjaMovementScript
 
     private bool Shown(HeroButton button)
     {
-        if (ButtonShownOverride is not null) return ButtonShownOverride(button);
         return MainEventsLog_script is null || MainEventsLog_script.ButtonShown(button);
     }
 

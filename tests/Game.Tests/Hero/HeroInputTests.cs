@@ -6,27 +6,25 @@ namespace Lanternfall.Game.Tests.Hero;
 
 public class HeroInputTests
 {
-    private static HeroStage Stage(out HashSet<HeroButton> hidden)
+    private static HeroStage Stage()
     {
         var s = new HeroStage();
         s.Box(-50, -1, 50, 0);
         s.SpawnHero(0, 0);
-        var off = new HashSet<HeroButton>();
-        // The hub's answer stands in for hidden on-screen buttons.
-        s.Hero.ButtonShownOverride = b => !off.Contains(b);
-        hidden = off;
         return s;
     }
 
     [Fact]
     public void An_arrow_acts_only_while_the_move_buttons_show_but_its_release_always_counts()
     {
-        var s = Stage(out var hidden);
+        var s = Stage();
         s.Press(Key.Right);
         s.Run(0.3f);
         Assert.True(s.Body.Velocity.X > 5f);
 
-        hidden.Add(HeroButton.Move);
+        // The hub puts the controls away (as at a death or an exit).
+        s.Hub.RemoveControl();
+        Assert.False(s.Hub.ButtonShown(HeroButton.Move));
         s.Release(Key.Right);
         s.Run(0.1f);
         Assert.Equal(0f, s.Body.Velocity.X);
@@ -37,7 +35,7 @@ public class HeroInputTests
         Assert.True(s.Hero.PlayerLooksRight);
 
         // Still held when the buttons come back: it acts as if pressed then.
-        hidden.Remove(HeroButton.Move);
+        s.Hub.GetControl();
         s.Run(0.3f);
         Assert.False(s.Hero.PlayerLooksRight);
         Assert.True(s.Body.Velocity.X < -5f);
@@ -46,15 +44,15 @@ public class HeroInputTests
     [Fact]
     public void The_jump_key_does_nothing_while_its_button_is_hidden()
     {
-        var s = Stage(out var hidden);
+        var s = Stage();
         var y = s.Position.Y;
-        hidden.Add(HeroButton.Jump);
+        s.Hub.RemoveControl();
         s.Tap(Key.A);
         s.Run(0.3f);
         Assert.True(s.Hero.IsGrounded);
         Assert.InRange(s.Position.Y - y, -0.01f, 0.01f);
 
-        hidden.Remove(HeroButton.Jump);
+        s.Hub.GetControl();
         s.Tap(Key.A);
         s.Run(0.3f);
         Assert.True(s.Position.Y - y > 2f);

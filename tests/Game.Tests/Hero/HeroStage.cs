@@ -4,6 +4,7 @@ using Lanternfall.Engine.Camera;
 using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Services;
+using Lanternfall.Engine.Storage;
 using Lanternfall.Game;
 using Lanternfall.Game.Hero;
 using Lanternfall.Game.Stage;
@@ -18,13 +19,13 @@ internal sealed class HeroStage
     public HeroStage(int seed = 1)
     {
         World = new World(new SceneCatalog(), seed) { StrictFaults = true };
+        World.SetService(new PreferenceStore(new MemoryPreferenceBacking()));
         Layers.Configure(World.Physics);
-        Hub = World.CreateNode("Hub").Add<MainEventsLog>();
         Camera = World.CreateNode("Camera").Add<CameraRig>();
     }
 
     public World World { get; }
-    public MainEventsLog Hub { get; }
+    public MainEventsLog Hub { get; private set; } = null!;
     public CameraRig Camera { get; }
     public NinjaMovementScript Hero { get; private set; } = null!;
     public Body Body { get; private set; } = null!;
@@ -73,11 +74,18 @@ internal sealed class HeroStage
     /// <summary>Spawns the hero standing at a point (his feet at y - 1); unless asked not to, ends the opening walk-in and lets him settle.</summary>
     public NinjaMovementScript SpawnHero(float x, float feetY, bool endWalkIn = true)
     {
-        var node = HeroTemplate.Create(Hub, Camera).Spawn(World, new Vector2(x, feetY + 1f));
-        Hero = node.Get<NinjaMovementScript>()!;
-        Body = node.Get<Body>()!;
+        using (World.Batch())
+        {
+            var node = HeroTemplate.Create(null, Camera).Spawn(World, new Vector2(x, feetY + 1f));
+            Hero = node.Get<NinjaMovementScript>()!;
+            Body = node.Get<Body>()!;
+            Hub = StageHud.Create(World, Hero, "1", "2", boss: false).Hub;
+            Hero.MainEventsLog_script = Hub;
+        }
         if (!endWalkIn) return Hero;
-        Tap(Key.Right);
+        // End the opening fade at once, as the black screen's last event does, so he stands where the test put him.
+        World.Frame();
+        Hub.FadeInDone();
         Run(0.5f);
         return Hero;
     }

@@ -26,7 +26,9 @@ public sealed class ControlsTests
         Assert.True(f.Hub.PlayCanvas.Active);
         Assert.True(f.Hub.InPlay);
         Assert.False(f.Hero.Btn_Right_bool);
-        Assert.Equal(new Vector3(3, 1, 0), f.Hero.ActiveCheckpoint);
+        // He walked in from x = 3 during the fade; the checkpoint is where he stood when it ended.
+        Assert.True(f.Hero.ActiveCheckpoint.X > 5);
+        Assert.InRange(f.Hero.Node.Position.X - f.Hero.ActiveCheckpoint.X, -0.3f, 0.3f);
     }
 
     [Fact]

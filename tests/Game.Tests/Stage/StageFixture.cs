@@ -1,8 +1,11 @@
 using System.Numerics;
 using Lanternfall.Content.Templates;
+using Lanternfall.Engine.Camera;
+using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Storage;
 using Lanternfall.Engine.Ui;
+using Lanternfall.Game;
 using Lanternfall.Game.Hero;
 using Lanternfall.Game.Stage;
 
@@ -69,10 +72,14 @@ public sealed class StageFixture
 
     private void Build(World w, string level, string next, bool boss)
     {
-        var heroNode = w.CreateNode("Hero");
-        heroNode.Tag = "Player";
-        heroNode.Position = new Vector2(3, 1);
-        Hero = heroNode.Add<NinjaMovementScript>();
+        Layers.Configure(w.Physics);
+        w.CreateNode("Camera").Add<CameraRig>();
+        var floor = w.CreateNode("Floor");
+        floor.Layer = Layers.Ground;
+        floor.Position = new Vector2(0, -0.5f);
+        floor.Add<BoxCollider>().Size = new Vector2(200, 1);
+        var heroNode = HeroTemplate.Create().Spawn(w, new Vector2(3, 1));
+        Hero = heroNode.Get<NinjaMovementScript>()!;
         Buttons = heroNode.Add<HeroStandIn>();
         Parts = StageHud.Create(w, Hero, level, next, boss);
     }
@@ -108,14 +115,11 @@ public sealed class StageFixture
     }
 }
 
-/// <summary>Stands in for the hero's side of the interface: starts the opening fade as the hero does, and records his buttons.</summary>
+/// <summary>Rides on the hero and records the button methods that reach him.</summary>
 public sealed class HeroStandIn : Component
 {
     /// <summary>Button methods received, in order.</summary>
     public List<string> Received { get; } = new();
-
-    /// <summary>The hero asks for the opening fade when he starts.</summary>
-    protected override void Start() => MainEventsLog.Instance(World)!.FadeIn();
 
     /// <summary>Left pressed.</summary>
     public void Button_Left_press() => Received.Add(nameof(Button_Left_press));
