@@ -115,6 +115,7 @@ internal sealed class DesktopGame
         pacer.Restart(wall.Elapsed.TotalSeconds);
         double? quitAt = null;
         long pictures = 0;
+        var stats = new LoopStats();
         while (!_quitAsked && !Raylib.WindowShouldClose())
         {
             var pictureStart = wall.Elapsed.TotalSeconds;
@@ -141,6 +142,7 @@ internal sealed class DesktopGame
 
             var screen = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             drawing.Build(world, screen, list);
+            var sceneStart = _sceneStarted;
             if (_sceneStarted)
             {
                 _sceneStarted = false;
@@ -154,12 +156,15 @@ internal sealed class DesktopGame
             textures.NextFrame();
             pictures++;
             quitAt ??= StartLimit(wall);
+            var now = wall.Elapsed.TotalSeconds;
+            stats.Picture(now, now - pictureStart, sceneStart, painter.SpritesWaiting);
 
             var rest = 1.0 / MaxPicturesPerSecond - (wall.Elapsed.TotalSeconds - pictureStart);
             if (rest > 0.001) Thread.Sleep(TimeSpan.FromSeconds(rest));
         }
 
         if (_options.ReportFile is { } file) WriteReport(file, pictures);
+        if (_options.Stats) Console.Error.WriteLine("Lanternfall: " + stats.Describe(textures.Made));
     }
 
     private double? StartLimit(Stopwatch wall) => _options.QuitAfter is { } seconds ? wall.Elapsed.TotalSeconds + seconds : double.PositiveInfinity;

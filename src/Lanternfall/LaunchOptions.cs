@@ -6,7 +6,7 @@ namespace Lanternfall.Desktop;
 internal sealed class LaunchOptions
 {
     /// <summary>One line that lists the options, for errors and --help.</summary>
-    public const string Usage = "usage: Lanternfall [--scene NAME] [--seed N] [--quit-after SECONDS] [--report FILE]";
+    public const string Usage = "usage: Lanternfall [--scene NAME] [--seed N] [--quit-after SECONDS] [--report FILE] [--stats]";
 
     /// <summary>Scene to open, or null for the game's first scene.</summary>
     public string? Scene { get; private set; }
@@ -19,6 +19,9 @@ internal sealed class LaunchOptions
 
     /// <summary>File that receives the self-report at a clean exit, or null.</summary>
     public string? ReportFile { get; private set; }
+
+    /// <summary>Print the loop's measures (pictures a second, slowest picture, memory per picture) at exit.</summary>
+    public bool Stats { get; private set; }
 
     /// <summary>Only the usage line was asked for.</summary>
     public bool HelpOnly { get; private set; }
@@ -34,6 +37,11 @@ internal sealed class LaunchOptions
             if (arg is "--help" or "-h")
             {
                 options.HelpOnly = true;
+                continue;
+            }
+            if (arg == "--stats")
+            {
+                options.Stats = true;
                 continue;
             }
             if (i + 1 >= args.Count || !arg.StartsWith("--", StringComparison.Ordinal))

@@ -59,6 +59,9 @@ internal sealed class SpriteTextures : IDisposable
         }
     }
 
+    /// <summary>Rasters uploaded so far.</summary>
+    public int Made { get; private set; }
+
     /// <summary>Rasters asked for and not yet uploaded.</summary>
     public int Outstanding => Volatile.Read(ref _queued);
 
@@ -201,6 +204,7 @@ internal sealed class SpriteTextures : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         slot.Texture = texture;
         slot.State = State.Ready;
+        Made++;
         slot.LastUsed = _frame;
     }
 
