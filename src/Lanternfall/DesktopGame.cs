@@ -5,6 +5,7 @@ using Lanternfall.Content;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Scheduling;
+using Lanternfall.Engine.Services;
 using Lanternfall.Engine.Sound;
 using Raylib_cs;
 
@@ -122,6 +123,7 @@ internal sealed class DesktopGame
             if (pictureStart >= quitAt) break;
             var minimised = Raylib.IsWindowMinimized();
             input.BeforeFrames(world.Input, Raylib.IsWindowFocused(), minimised);
+            _firstKeyX ??= FirstKeyX(world);
             var owed = pacer.Owed(pictureStart);
             for (var i = 0; i < owed; i++)
             {
@@ -167,6 +169,16 @@ internal sealed class DesktopGame
         if (_options.Stats) Console.Error.WriteLine("Lanternfall: " + stats.Describe(textures.Made));
     }
 
+    private float? _firstKeyX;
+
+    // Where the hero stood when the first key went down: the report's proof that keys moved him.
+    private static float? FirstKeyX(World world)
+    {
+        foreach (var key in Enum.GetValues<Key>())
+            if (world.Input.WentDown(key)) return world.FindWithTag(RunReport.HeroTag)?.Position.X;
+        return null;
+    }
+
     private double? StartLimit(Stopwatch wall) => _options.QuitAfter is { } seconds ? wall.Elapsed.TotalSeconds + seconds : double.PositiveInfinity;
 
     // A scene's first pictures are complete: everything its first list names is rasterised before it is shown.
@@ -187,7 +199,7 @@ internal sealed class DesktopGame
     {
         try
         {
-            File.WriteAllText(file, RunReport.Describe(_world, pictures));
+            File.WriteAllText(file, RunReport.Describe(_world, pictures, _firstKeyX));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {

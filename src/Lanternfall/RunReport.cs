@@ -9,8 +9,8 @@ internal static class RunReport
     /// <summary>The tag of the hero's node.</summary>
     public const string HeroTag = "Player";
 
-    /// <summary>The report's lines for a world.</summary>
-    public static string Describe(World world, long displayFrames)
+    /// <summary>The report's lines for a world, with where the hero stood when the first key went down.</summary>
+    public static string Describe(World world, long displayFrames, float? firstKeyX)
     {
         var inv = CultureInfo.InvariantCulture;
         var lines = new List<string>
@@ -25,6 +25,8 @@ internal static class RunReport
             var at = hero.Position;
             lines.Add("hero_x=" + at.X.ToString("0.###", inv));
             lines.Add("hero_y=" + at.Y.ToString("0.###", inv));
+            lines.Add("start_x=" + (firstKeyX ?? at.X).ToString("0.###", inv));
+            lines.Add("moved_x=" + at.X.ToString("0.###", inv));
         }
         lines.Add("faults=" + world.FaultLog.Count.ToString(inv));
         return string.Join('\n', lines) + "\n";
