@@ -52,6 +52,9 @@ public static class Checks
         }
         problems.AddRange(world.FaultLog.Select(f => $"{scene}: {f}"));
         foreach (var missing in world.GetService<SpriteLibrary>()!.Missing.Order()) problems.Add($"{scene}: missing art {missing}");
+        foreach (var n in world.Nodes)
+            foreach (var c in n.Components)
+                foreach (var unset in UnsetRequired(c)) problems.Add($"{scene}: {n.PathName}: {c.GetType().Name}.{unset} is not set");
         foreach (var a in world.FindAll<Animator>(includeInactive: true))
         {
             var where = $"{scene}: {a.Node.PathName}";
@@ -75,6 +78,16 @@ public static class Checks
             }
         }
         return problems.Distinct().ToList();
+    }
+
+    /// <summary>Names of the component's required references that are empty.</summary>
+    public static IEnumerable<string> UnsetRequired(Component c)
+    {
+        const System.Reflection.BindingFlags all = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        foreach (var f in c.GetType().GetFields(all))
+            if (f.IsDefined(typeof(RequiredAttribute), true) && f.GetValue(c) is null) yield return f.Name;
+        foreach (var p in c.GetType().GetProperties(all))
+            if (p.IsDefined(typeof(RequiredAttribute), true) && p.GetIndexParameters().Length == 0 && p.GetValue(c) is null) yield return p.Name;
     }
 
     /// <summary>Runs the check and prints it; non-zero when anything is wrong.</summary>

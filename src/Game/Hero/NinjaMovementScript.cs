@@ -87,12 +87,15 @@ public sealed partial class NinjaMovementScript : Component
     public SoundSource? AudioSource_Wall;
 
     /// <summary>The hero's animator, on the sprite node.</summary>
+    [Required]
     public Animator? AnimatorController;
 
     /// <summary>The sprite node; facing is its x scale.</summary>
+    [Required]
     public Node MySpriteOBJ = null!;
 
     /// <summary>The visual root whose up and right axes orient jumps and the run force.</summary>
+    [Required]
     public Node NinjaVisualRoot = null!;
 
     /// <summary>Melee point in front of the hero.</summary>
@@ -126,9 +129,11 @@ public sealed partial class NinjaMovementScript : Component
     public Node groundCheckPos = null!;
 
     /// <summary>The look-ahead camera target, a child of the hero.</summary>
+    [Required]
     public Node camTarget = null!;
 
     /// <summary>The camera that follows the camera target.</summary>
+    [Required]
     public CameraRig? proCam;
 
     /// <summary>The disguise figure.</summary>

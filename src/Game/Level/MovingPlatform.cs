@@ -10,6 +10,7 @@ public sealed class MovingPlatform : Component
     public float speed = 3f;
 
     /// <summary>The end point.</summary>
+    [Required]
     public Node? MovePosition;
 
     /// <summary>Its own position, copied at its start.</summary>
