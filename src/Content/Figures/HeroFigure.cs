@@ -48,7 +48,7 @@ public static class HeroFigure
 
     private static readonly Vector2 BodyJoint = new(0, 0.04f);
 
-    // Joints are where a part's pivot sits on its parent, in units; orders layer the far side behind the torso and the near side in front.
+    // Joints are where a part's pivot sits on its parent, in units; orders layer the far side behind the torso and the near side in front of it.
     private static readonly RigPart[] Parts =
     [
         new(Pelvis, "hero/pelvis", 0, -0.05f, 20),
@@ -58,7 +58,7 @@ public static class HeroFigure
         new(LegNear, "hero/thigh", 0.03f, -0.05f, 22),
         new(ShinNear, "hero/shin", 0, -Thigh, 23),
         new(FootNear, "hero/foot", 0, -Shin, 24),
-        new(Torso, "hero/torso", BodyJoint.X, BodyJoint.Y, 26),
+        new(Torso, "hero/torso", BodyJoint.X, BodyJoint.Y, 21),
         new(Katana, "hero/katana", -0.2f, 0.4f, 18, KatanaTurn),
         new(Head, "hero/head", 0.03f, 0.47f, 28),
         new(Knot, "hero/knot", -0.17f, 0.29f, 29),
@@ -238,9 +238,8 @@ public static class HeroFigure
 
     private static Clip Run()
     {
-        // A sprint: four strides a second at full speed, a short stance and a long flight, body pitched forward and the scarf streaming flat behind.
-        // Two strides a clip, so the dust kick comes about once a second.
-        var clip = new Clip(States.Run, 1.0f, true);
+        // A sprint: two strides a second at full speed, a short stance and a long flight, body pitched forward and the scarf streaming flat behind.
+        var clip = new Clip(States.Run, 0.5f, true);
         var legSwing = new (float Thigh, float Shin, float Foot)[]
         {
             (0, 0, 0), (0, 0, 0), (-42, -62, -35), (-22, -125, -20),
@@ -248,7 +247,7 @@ public static class HeroFigure
         };
         var arm = new (float Upper, float Fore)[]
         {
-            (-58, 58), (-20, 76), (30, 100), (62, 106), (42, 96), (-8, 78), (-56, 52), (-74, 44),
+            (-88, 42), (-45, 66), (18, 98), (66, 106), (52, 100), (2, 82), (-55, 56), (-92, 38),
         };
         var hipsY = new[] { -0.11f, -0.115f, -0.06f, -0.07f };
         var poses = new RigPose[8];
@@ -264,12 +263,12 @@ public static class HeroFigure
             p.Swing(Limb.FarArm, arm[far].Upper, arm[far].Fore, -5);
             poses[i] = p;
         }
-        RigPose.Cycle(clip, poses, repeats: 2);
-        RigMotion.Wave(clip, Scarf, new ChainWave([-72, 2, 3, 4], [6, 14, 20, 26], 4, 0.22f));
-        Knotted(clip, 4, 14);
+        RigPose.Cycle(clip, poses);
+        RigMotion.Wave(clip, Scarf, new ChainWave([-72, 2, 3, 4], [6, 14, 20, 26], 2, 0.22f));
+        Knotted(clip, 2, 14);
         Sword(clip, KatanaTurn + 4);
-        foreach (var t in new[] { 0f, 0.25f, 0.5f, 0.75f }) clip.Event(t, StepEvent);
-        clip.Event(0.07f, DustEvent);
+        // Footfalls at each heel strike; the near foot's push-off kicks up dust once a stride.
+        clip.Event(0, StepEvent).Event(0.25f, StepEvent).Event(0.07f, DustEvent);
         return clip;
     }
 
@@ -372,32 +371,32 @@ public static class HeroFigure
 
     private static Clip Push()
     {
-        // Shoulder and hands into the block ahead, the back leg driving; slow steps: each foot shoves back along the ground, lifts and steps in again.
+        // Hands flat on the block ahead, the body one slanting line from the driving back foot to the head; slow steps: each foot shoves back along the ground, lifts and steps in again.
         var clip = new Clip(States.Push, 1.2f, true);
-        var foot = new (float X, float Lift)[] { (0.06f, 0), (-0.07f, 0), (-0.2f, 0), (-0.33f, 0.02f), (-0.22f, 0.09f), (-0.04f, 0.09f), (0.08f, 0.03f), (0.08f, 0) };
+        var foot = new (float X, float Lift)[] { (-0.08f, 0), (-0.28f, 0), (-0.48f, 0), (-0.66f, 0.02f), (-0.5f, 0.1f), (-0.2f, 0.1f), (-0.04f, 0.03f), (-0.04f, 0) };
         var poses = new RigPose[8];
         for (var i = 0; i < 8; i++)
         {
             var far = (i + 4) % 8;
-            var p = new RigPose(Body).Hips(-0.16f, -0.22f + (i % 4 == 1 ? -0.012f : 0), -28).With(q => { q.Body = -14; q.Head = 34; });
-            p.Reach(Limb.NearLeg, foot[i].X, Body.Ground + Body.AnkleHeight + foot[i].Lift, foot[i].Lift > 0.05f ? -20 : 0);
-            p.Reach(Limb.FarLeg, foot[far].X - 0.05f, Body.Ground + Body.AnkleHeight + foot[far].Lift, foot[far].Lift > 0.05f ? -20 : 0);
-            p.Reach(Limb.NearArm, 0.4f, 0.06f, 88).Reach(Limb.FarArm, 0.4f, 0.16f, 88);
+            var p = new RigPose(Body).Hips(-0.28f, -0.2f + (i % 4 == 1 ? -0.012f : 0), -35).With(q => { q.Body = -12; q.Head = 45; });
+            p.Reach(Limb.NearLeg, foot[i].X, Body.Ground + Body.AnkleHeight + foot[i].Lift, foot[i].X < -0.45f ? -30 : 0);
+            p.Reach(Limb.FarLeg, foot[far].X - 0.04f, Body.Ground + Body.AnkleHeight + foot[far].Lift, foot[far].X < -0.45f ? -30 : 0);
+            p.Reach(Limb.NearArm, 0.36f, 0.06f, 92).Reach(Limb.FarArm, 0.36f, 0.17f, 92);
             poses[i] = p;
         }
         RigPose.Cycle(clip, poses);
-        RigMotion.Wave(clip, Scarf, new ChainWave([-34, -8, -8, -8], [4, 6, 9, 12], 2, 0.15f));
+        RigMotion.Wave(clip, Scarf, new ChainWave([-40, -8, -8, -8], [4, 6, 9, 12], 2, 0.15f));
         Knotted(clip, 2, 5);
         Sword(clip, KatanaTurn);
-        clip.Event(0.27f, StepEvent).Event(0.87f, StepEvent);
+        clip.Event(0.37f, StepEvent).Event(0.97f, StepEvent);
         return clip;
     }
 
     // Seated on the ground at rest: the near knee up with the forearm on it, the far leg folded flat, leaning back a little on the far hand.
-    private static RigPose Resting(float body, float head, float arm) => new RigPose(Body).Hips(-0.02f, -0.87f, 6).With(p => { p.Body = body; p.Head = head; })
-        .Reach(Limb.NearLeg, 0.3f, Body.Ground + Body.AnkleHeight, 0)
-        .Swing(Limb.FarLeg, 88, -172, 84)
-        .Reach(Limb.NearArm, 0.38f, -0.62f + arm, -15).Reach(Limb.FarArm, -0.26f, -0.84f, 90);
+    private static RigPose Resting(float body, float head, float arm) => new RigPose(Body).Hips(-0.06f, -0.8f, 8).With(p => { p.Body = body; p.Head = head; })
+        .Reach(Limb.NearLeg, 0.36f, Body.Ground + Body.AnkleHeight, 0)
+        .Swing(Limb.FarLeg, 86, -170, 84)
+        .Reach(Limb.NearArm, 0.4f, -0.5f + arm, -25).Reach(Limb.FarArm, -0.3f, -0.86f, 90);
 
     private static Clip SitDown()
     {

@@ -76,13 +76,13 @@ public class HeroFigureTests
             Assert.All(state.Clip.Events, e => Assert.True(Messages.Answers(typeof(HeroEventReceiver), e.Method), $"{state.Name}: {e.Method}"));
         }
 
-        // A grounded runner at full speed: two seconds is eight footfalls and two dust kicks.
+        // A grounded runner at full speed: two seconds is eight footfalls and four dust kicks.
         animator.SetBool("Grounded", true);
         animator.SetFloat("HorizontalSpeed", 4 * 9.4f * 9.4f);
         for (var i = 0; i < 240; i++) world.Frame();
 
         Assert.InRange(receiver.Steps, 7, 9);
-        Assert.InRange(receiver.Dust, 1, 2);
+        Assert.InRange(receiver.Dust, 3, 4);
     }
 
     private const string Fired = "fired";
