@@ -15,6 +15,8 @@ public static class SheetVerb
     private const int Cell = 256;
     private const int PosesPerClip = 8;
     private const float ViewHeight = 3.2f;
+    private const float HeroHalfWidth = 0.5f;
+    private const float HeroBoxHalfWidth = 0.4f;
     private static readonly Vector2 ViewCentre = new(0, -0.05f);
     private static readonly SKColor[] Backdrops = [new(0xd8, 0xa0, 0x6c), new(0x24, 0x2c, 0x4e)];
 
@@ -116,11 +118,10 @@ public static class SheetVerb
         var originY = y + Cell / 2f + Pixels(ViewCentre.Y);
         using var guide = new SKPaint { Color = new SKColor(0x1d, 0x14, 0x20, 0x70), StrokeWidth = 2, IsAntialias = true };
         canvas.DrawLine(x, originY + Pixels(1f), x + Cell, originY + Pixels(1f), guide);
-        if (state.Contains("wall", StringComparison.Ordinal))
-        {
-            using var wall = new SKPaint { Color = new SKColor(0x1d, 0x14, 0x20, 0x50) };
-            canvas.DrawRect(x, y, originX - Pixels(0.5f) - x, Cell, wall);
-        }
+        // What the hero's colliders touch in these clips: the wall behind him, the block ahead.
+        using var solid = new SKPaint { Color = new SKColor(0x1d, 0x14, 0x20, 0x50) };
+        if (state.Contains("wall", StringComparison.Ordinal)) canvas.DrawRect(x, y, originX - Pixels(HeroHalfWidth) - x, Cell, solid);
+        if (state.Contains("push", StringComparison.Ordinal)) canvas.DrawRect(originX + Pixels(HeroBoxHalfWidth), originY - Pixels(1), Pixels(1.6f), Pixels(2), solid);
         using var edge = new SKPaint { Color = new SKColor(0, 0, 0, 0x40), Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
         canvas.DrawRect(x + 0.5f, y + 0.5f, Cell - 1, Cell - 1, edge);
     }
