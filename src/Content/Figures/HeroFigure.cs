@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternfall.Engine.Animation;
+using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 
@@ -86,8 +87,7 @@ public static class HeroFigure
     /// <summary>Builds the figure under the sprite node (whose x scale mirrors it to face left) and adds its animator.</summary>
     public static Animator Build(World world, Node sprite)
     {
-        _ = world;
-        Rig.Build(sprite, DrawBands.Hero, Parts);
+        Rig.Build(sprite, world.GetService<SpriteLibrary>(), DrawBands.Hero, Parts);
         var animator = sprite.Add<Animator>();
         animator.Controller = CreateController();
         return animator;
@@ -220,7 +220,7 @@ public static class HeroFigure
         // A low, easy guard: weight between wide feet, the near fist loose before the belt; he breathes in quicker than out.
         var clip = new Clip(States.Idle, 2.4f, true);
         RigPose Ready(float y, float body, float head, float fist) => Stand().Hips(0, y, -4)
-            .With(p => { p.Body = body; p.Head = head; })
+            .Turns(body, head)
             .Plant(Limb.NearLeg, 0.25f, 0).Plant(Limb.FarLeg, -0.18f, 0)
             .Reach(Limb.NearArm, 0.2f, fist, 35).Reach(Limb.FarArm, -0.12f, fist - 0.1f, -20);
         RigPose.Cycle(clip, [Ready(-0.125f, -4, 4, -0.04f), Ready(-0.115f, -2.5f, 5, -0.03f), Ready(-0.11f, -2, 5.5f, -0.025f), Ready(-0.12f, -3.5f, 4.5f, -0.035f)]);
@@ -228,12 +228,6 @@ public static class HeroFigure
         Knotted(clip, 2, 5);
         Sword(clip, KatanaTurn);
         return clip;
-    }
-
-    private static RigPose With(this RigPose p, Action<RigPose> set)
-    {
-        set(p);
-        return p;
     }
 
     private static Clip Run()
@@ -283,7 +277,7 @@ public static class HeroFigure
     private static Clip Rise()
     {
         var clip = new Clip(States.Rise, 0.45f, false);
-        RigPose Air(float lean, float body, float head) => new RigPose(Body).Hips(0, -0.05f, lean).With(p => { p.Body = body; p.Head = head; });
+        RigPose Air(float lean, float body, float head) => new RigPose(Body).Hips(0, -0.05f, lean).Turns(body, head);
         Air(-4, -6, 4).Swing(Limb.NearLeg, -8, -12, -20).Swing(Limb.FarLeg, -20, -10, -30)
             .Swing(Limb.NearArm, 40, 40, 0).Swing(Limb.FarArm, -50, 30, 0).Key(clip, 0, Ease.Out);
         Air(-6, -8, 10).Swing(Limb.NearLeg, 72, -104, 10).Swing(Limb.FarLeg, -14, -62, -35)
@@ -301,7 +295,7 @@ public static class HeroFigure
     private static Clip Fall()
     {
         var clip = new Clip(States.Fall, 0.6f, true);
-        RigPose Drop(float a) => new RigPose(Body).Hips(0, -0.05f, 2 + a).With(p => { p.Body = -2; p.Head = -6 + a; })
+        RigPose Drop(float a) => new RigPose(Body).Hips(0, -0.05f, 2 + a).Turns(-2, -6 + a)
             .Swing(Limb.NearLeg, 26 + 3 * a, -42 - 4 * a, 6).Swing(Limb.FarLeg, -12 - 2 * a, -50 + 3 * a, -10)
             .Swing(Limb.NearArm, 122 + 6 * a, 28, 10).Swing(Limb.FarArm, -128 - 5 * a, -20, -10);
         RigPose.Cycle(clip, [Drop(0), Drop(1), Drop(0), Drop(-1)]);
@@ -317,28 +311,26 @@ public static class HeroFigure
         var clip = new Clip(States.Flip, 0.5f, false);
         var centre = new Vector2(0, 0.08f);
         var hips = new Vector2(0, -0.05f);
+        // Limbs are set on the unturned body, then the whole body turns with them.
         void Spin(float t, float turn, Action<RigPose> limbs, Ease ease)
         {
             var at = centre + RigMotion.Turned(hips - centre, turn);
-            var p = new RigPose(Body).Hips(at.X, at.Y, turn);
+            var p = new RigPose(Body).Hips(at.X, at.Y, 0);
             limbs(p);
+            p.Lean = turn;
             p.Key(clip, t, ease);
         }
-        static void Tuck(RigPose p)
-        {
-            p.Body = -28;
-            p.Head = -18;
-            p.Swing(Limb.NearLeg, p.Lean + 105, -138, 20).Swing(Limb.FarLeg, p.Lean + 95, -128, 20)
-                .Swing(Limb.NearArm, p.Lean + 40, 95, 10).Swing(Limb.FarArm, p.Lean + 30, 100, 10);
-        }
-        Spin(0, 0, p => p.With(q => { q.Body = -6; q.Head = 8; }).Swing(Limb.NearLeg, 40, -80, 0).Swing(Limb.FarLeg, -10, -60, -20)
+        static void Tuck(RigPose p) => p.Turns(-28, -18)
+            .Swing(Limb.NearLeg, 105, -138, 20).Swing(Limb.FarLeg, 95, -128, 20)
+            .Swing(Limb.NearArm, 40, 95, 10).Swing(Limb.FarArm, 30, 100, 10);
+        Spin(0, 0, p => p.Turns(-6, 8).Swing(Limb.NearLeg, 40, -80, 0).Swing(Limb.FarLeg, -10, -60, -20)
             .Swing(Limb.NearArm, 130, 30, 0).Swing(Limb.FarArm, -60, 30, 0), Ease.In);
-        Spin(0.05f, 12, p => p.With(q => { q.Body = -2; q.Head = 10; }).Swing(Limb.NearLeg, 55, -100, 0).Swing(Limb.FarLeg, 20, -90, 0)
+        Spin(0.05f, 12, p => p.Turns(-2, 10).Swing(Limb.NearLeg, 55, -100, 0).Swing(Limb.FarLeg, 20, -90, 0)
             .Swing(Limb.NearArm, 160, 20, 0).Swing(Limb.FarArm, 150, 20, 0), Ease.In);
         Spin(0.13f, -110, Tuck, Ease.Linear);
         Spin(0.24f, -230, Tuck, Ease.Linear);
         Spin(0.34f, -320, Tuck, Ease.Out);
-        Spin(0.5f, -360, p => p.With(q => { q.Body = -2; q.Head = -6; }).Swing(Limb.NearLeg, 26, -42, 6).Swing(Limb.FarLeg, -12, -50, -10)
+        Spin(0.5f, -360, p => p.Turns(-2, -6).Swing(Limb.NearLeg, 26, -42, 6).Swing(Limb.FarLeg, -12, -50, -10)
             .Swing(Limb.NearArm, 122, 28, 10).Swing(Limb.FarArm, -128, -20, -10), Ease.Smooth);
         // The scarf lags the spin: its root turns back against most of the body's turn.
         var hipsTurn = clip.Find(Pelvis, Channel.Rotation)!;
@@ -357,7 +349,7 @@ public static class HeroFigure
         // The wall is behind him, half a unit back: braced off it by his near hand, flat on it at shoulder height, and his far sole, he slides facing away with the near leg hanging ready to spring.
         var clip = new Clip(States.Wall, 0.8f, true);
         const float wall = -0.5f;
-        RigPose Cling(float a) => new RigPose(Body).Hips(-0.1f, -0.36f + 0.006f * a, -6).With(p => { p.Body = -4; p.Head = -2 + a; })
+        RigPose Cling(float a) => new RigPose(Body).Hips(-0.1f, -0.36f + 0.006f * a, -6).Turns(-4, -2 + a)
             .Reach(Limb.FarLeg, wall + Body.AnkleHeight, -0.62f, -90)
             .Reach(Limb.NearLeg, 0.1f + 0.012f * a, -0.88f, -30)
             .Reach(Limb.NearArm, wall + 0.07f, 0.1f, 100)
@@ -378,7 +370,7 @@ public static class HeroFigure
         for (var i = 0; i < 8; i++)
         {
             var far = (i + 4) % 8;
-            var p = new RigPose(Body).Hips(-0.28f, -0.2f + (i % 4 == 1 ? -0.012f : 0), -35).With(q => { q.Body = -12; q.Head = 45; });
+            var p = new RigPose(Body).Hips(-0.28f, -0.2f + (i % 4 == 1 ? -0.012f : 0), -35).Turns(-12, 45);
             p.Reach(Limb.NearLeg, foot[i].X, Body.Ground + Body.AnkleHeight + foot[i].Lift, foot[i].X < -0.45f ? -30 : 0);
             p.Reach(Limb.FarLeg, foot[far].X - 0.04f, Body.Ground + Body.AnkleHeight + foot[far].Lift, foot[far].X < -0.45f ? -30 : 0);
             p.Reach(Limb.NearArm, 0.36f, 0.06f, 92).Reach(Limb.FarArm, 0.36f, 0.17f, 92);
@@ -393,7 +385,7 @@ public static class HeroFigure
     }
 
     // Seated on the ground at rest: the near knee up with the forearm on it, the far leg folded flat, leaning back a little on the far hand.
-    private static RigPose Resting(float body, float head, float arm) => new RigPose(Body).Hips(-0.06f, -0.8f, 8).With(p => { p.Body = body; p.Head = head; })
+    private static RigPose Resting(float body, float head, float arm) => new RigPose(Body).Hips(-0.06f, -0.8f, 8).Turns(body, head)
         .Reach(Limb.NearLeg, 0.36f, Body.Ground + Body.AnkleHeight, 0)
         .Swing(Limb.FarLeg, 86, -170, 84)
         .Reach(Limb.NearArm, 0.4f, -0.5f + arm, -25).Reach(Limb.FarArm, -0.3f, -0.86f, 90);
@@ -403,7 +395,7 @@ public static class HeroFigure
         var clip = new Clip(States.SitDown, 0.5f, false);
         Stand().Hips(0, -0.11f, -3).Plant(Limb.NearLeg, 0.16f).Plant(Limb.FarLeg, -0.17f)
             .Reach(Limb.NearArm, 0.17f, -0.07f, 25).Reach(Limb.FarArm, -0.09f, -0.12f, -15).Key(clip, 0, Ease.In);
-        Stand().Hips(-0.02f, -0.2f, -10).With(p => { p.Body = -8; })
+        Stand().Hips(-0.02f, -0.2f, -10).Turns(-8, 0)
             .Plant(Limb.NearLeg, 0.14f).Plant(Limb.FarLeg, -0.1f)
             .Reach(Limb.NearArm, 0.22f, -0.18f, 10).Reach(Limb.FarArm, -0.02f, -0.2f, -10).Key(clip, 0.1f, Ease.In);
         Resting(-14, -12, -0.03f).Key(clip, 0.3f, Ease.Out);

@@ -20,10 +20,9 @@ public static class Rig
     /// <summary>Tint of the parts on the far side of a figure, a shade darker than the near ones.</summary>
     public static readonly Colour FarShade = Colour.Hex("#8c84b4");
 
-    /// <summary>Creates the parts under a node in list order (parents before their children); art comes from the world's sprite library, and without one the parts are built bare.</summary>
-    public static void Build(Node figure, int band, IReadOnlyList<RigPart> parts)
+    /// <summary>Creates the parts under a node in list order (parents before their children), with their art from the library, or bare without one (logic needs no pictures).</summary>
+    public static void Build(Node figure, SpriteLibrary? sprites, int band, IReadOnlyList<RigPart> parts)
     {
-        var sprites = figure.World.GetService<SpriteLibrary>();
         foreach (var part in parts)
         {
             var cut = part.Path.LastIndexOf('/');

@@ -60,6 +60,14 @@ public sealed class RigPose(RigBody rig)
         return this;
     }
 
+    /// <summary>Turns the body on the hips and the head on the body.</summary>
+    public RigPose Turns(float body, float head)
+    {
+        Body = body;
+        Head = head;
+        return this;
+    }
+
     /// <summary>Sets a limb by turns: the upper bone's turn in the world, the others relative to their parents.</summary>
     public RigPose Swing(Limb limb, float upperInWorld, float lower, float end)
     {

@@ -39,9 +39,8 @@ public class RigPoseTests
     {
         var world = new World(new SceneCatalog());
         var figure = world.CreateNode("figure");
-        Rig.Build(figure, 0, Parts);
-        var pose = new RigPose(Body).Hips(x, y, lean);
-        pose.Body = body;
+        Rig.Build(figure, null, 0, Parts);
+        var pose = new RigPose(Body).Hips(x, y, lean).Turns(body, 0);
         var clip = new Clip("pose", 1, false);
         foreach (var limb in Enum.GetValues<Limb>())
         {
