@@ -162,6 +162,8 @@ public static class HeroFigure
     // Vertical speeds that count as rising or falling, beyond the jitter of the ground.
     private const float RisesAbove = 0.5f;
     private const float FallsBelow = -1f;
+    // The double jump launches at the jump speed (15); "DJ" stays set until the next contact, so the flip starts only on that launch, not again on a slower lift such as an updraft.
+    private const float FlipLaunch = 10f;
 
     private static Condition Is(string p) => new(p, Test.IsTrue);
     private static Condition Not(string p) => new(p, Test.IsFalse);
@@ -186,10 +188,10 @@ public static class HeroFigure
         c.Go(States.Push, States.Idle, 0.15f, -1, Not(Pushing));
 
         foreach (var air in new[] { States.Rise, States.Fall })
-            c.Go(air, States.Flip, 0.05f, -1, Is(DoubleJump), Above(VerticalSpeed, 0));
+            c.Go(air, States.Flip, 0.05f, -1, Is(DoubleJump), Above(VerticalSpeed, FlipLaunch));
         c.Go(States.Rise, States.Fall, 0.15f, -1, Not(Grounded), Below(VerticalSpeed, 0));
         c.Go(States.Fall, States.Rise, 0.08f, -1, Not(Grounded), Above(VerticalSpeed, RisesAbove));
-        c.Go(States.Flip, States.Rise, 0.1f, 1f, Above(VerticalSpeed, 0));
+        c.Go(States.Flip, States.Rise, 0.1f, 1f, Above(VerticalSpeed, RisesAbove));
         c.Go(States.Flip, States.Fall, 0.1f, 1f);
         c.Go(States.Wall, States.Rise, 0.06f, -1, Not(Walled), Above(VerticalSpeed, 0));
         c.Go(States.Wall, States.Fall, 0.1f, -1, Not(Walled));
@@ -352,7 +354,7 @@ public static class HeroFigure
             .Reach(Limb.NearArm, wall + 0.07f, 0.1f, 100)
             .Reach(Limb.FarArm, 0.24f, 0.0f + 0.01f * a, 10);
         RigPose.Cycle(clip, [Cling(0), Cling(1), Cling(0), Cling(-1)], repeats: 2);
-        RigMotion.Wave(clip, Scarf, new ChainWave([158, -14, -16, -14], [10, 16, 22, 28], 2, 0.22f));
+        RigMotion.Wave(clip, Scarf, new ChainWave([172, -8, -10, -10], [8, 14, 20, 26], 2, 0.22f));
         KnotFlutter(clip, 2, 10);
         return clip;
     }

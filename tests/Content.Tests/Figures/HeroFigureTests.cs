@@ -120,6 +120,22 @@ public class HeroFigureTests
     }
 
     [Fact]
+    public void TheFlipPlaysOncePerDoubleJumpThoughTheHeroKeepsRising()
+    {
+        var (world, animator, _) = Hero();
+        animator.SetFloat("VerticalSpeed", 15);
+        world.Frame();
+        animator.SetBool("DJ", true);
+        world.Frame();
+        Assert.Equal(HeroFigure.States.Flip, animator.StateName);
+
+        // An updraft lifts him slower than the launch; "DJ" stays set until he touches something.
+        animator.SetFloat("VerticalSpeed", 6);
+        for (var i = 0; i < 120; i++) world.Frame();
+        Assert.Equal(HeroFigure.States.Rise, animator.StateName);
+    }
+
+    [Fact]
     public void AJumpFromARunRisesAtOnceAndLandsBackInTheRun()
     {
         var (world, animator, _) = Hero();
