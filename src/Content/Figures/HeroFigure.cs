@@ -28,9 +28,11 @@ public static class HeroFigure
     private const string ArmNear = Torso + "/arm_near";
     private const string ForearmNear = ArmNear + "/forearm";
     private const string HandNear = ForearmNear + "/hand";
+    private const string PalmNear = HandNear + "/palm";
     private const string ArmFar = Torso + "/arm_far";
     private const string ForearmFar = ArmFar + "/forearm";
     private const string HandFar = ForearmFar + "/hand";
+    private const string PalmFar = HandFar + "/palm";
     private const string LegNear = Pelvis + "/leg_near";
     private const string ShinNear = LegNear + "/shin";
     private const string FootNear = ShinNear + "/foot";
@@ -76,9 +78,11 @@ public static class HeroFigure
         new(ArmFar, "hero/upper_arm", ShoulderFar.X, ShoulderFar.Y, 10, Far: true),
         new(ForearmFar, "hero/forearm", 0, -UpperArm, 11, Far: true),
         new(HandFar, "hero/hand", 0, -Forearm, 12, Far: true),
+        new(PalmFar, "hero/palm", 0, 0, 12, Far: true, Hidden: true),
         new(ArmNear, "hero/upper_arm", ShoulderNear.X, ShoulderNear.Y, 40),
         new(ForearmNear, "hero/forearm", 0, -UpperArm, 41),
         new(HandNear, "hero/hand", 0, -Forearm, 42),
+        new(PalmNear, "hero/palm", 0, 0, 42, Hidden: true),
     ];
 
     private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
@@ -212,6 +216,12 @@ public static class HeroFigure
     }
 
     private static RigPose Stand() => new RigPose(Body).Hips(0, RestHipsY, 0);
+
+    // Opens a fist into a flat hand for the whole clip: the fist fades out as the palm shows.
+    private static void OpenHands(Clip clip, params (string Fist, string Palm)[] hands)
+    {
+        foreach (var (fist, palm) in hands) clip.At(0, k => k.Fade(fist, 0).Show(palm, true));
+    }
 
     // The headband's tails flutter with the scarf.
     private static void KnotFlutter(Clip clip, float cycles, float swing) =>
@@ -351,9 +361,10 @@ public static class HeroFigure
         RigPose Cling(float a) => new RigPose(Body).Hips(-0.1f, -0.36f + 0.006f * a, -6).Turns(-4, -2 + a)
             .Reach(Limb.FarLeg, wall + Body.AnkleHeight, -0.62f, -90)
             .Reach(Limb.NearLeg, 0.1f + 0.012f * a, -0.88f, -30)
-            .Reach(Limb.NearArm, wall + 0.07f, 0.1f, 100)
+            .Reach(Limb.NearArm, wall + 0.07f, 0.1f, 190)
             .Reach(Limb.FarArm, 0.24f, 0.0f + 0.01f * a, 10);
         RigPose.Cycle(clip, [Cling(0), Cling(1), Cling(0), Cling(-1)], repeats: 2);
+        OpenHands(clip, (HandNear, PalmNear));
         RigMotion.Wave(clip, Scarf, new ChainWave([172, -8, -10, -10], [8, 14, 20, 26], 2, 0.22f));
         KnotFlutter(clip, 2, 10);
         return clip;
@@ -371,10 +382,11 @@ public static class HeroFigure
             var p = new RigPose(Body).Hips(-0.28f, -0.2f + (i % 4 == 1 ? -0.012f : 0), -35).Turns(-12, 45);
             p.Reach(Limb.NearLeg, foot[i].X, Body.Ground + Body.AnkleHeight + foot[i].Lift, foot[i].X < -0.45f ? -30 : 0);
             p.Reach(Limb.FarLeg, foot[far].X - 0.04f, Body.Ground + Body.AnkleHeight + foot[far].Lift, foot[far].X < -0.45f ? -30 : 0);
-            p.Reach(Limb.NearArm, 0.36f, 0.06f, 92).Reach(Limb.FarArm, 0.36f, 0.17f, 92);
+            p.Reach(Limb.NearArm, 0.36f, 0.06f, 165).Reach(Limb.FarArm, 0.36f, 0.17f, 165);
             poses[i] = p;
         }
         RigPose.Cycle(clip, poses);
+        OpenHands(clip, (HandNear, PalmNear), (HandFar, PalmFar));
         RigMotion.Wave(clip, Scarf, new ChainWave([-40, -8, -8, -8], [4, 6, 9, 12], 2, 0.15f));
         KnotFlutter(clip, 2, 5);
         clip.Event(0.37f, StepEvent).Event(0.97f, StepEvent);

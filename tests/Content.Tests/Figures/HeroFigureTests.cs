@@ -46,7 +46,7 @@ public class HeroFigureTests
 
         Assert.Empty(animator.MissingParts());
         Assert.Empty(animator.Controller!.Problems());
-        var parts = world.FindAll<SpriteRenderer>();
+        var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
         Assert.Equal(9, animator.Controller.States.Count);
