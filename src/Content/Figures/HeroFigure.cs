@@ -245,11 +245,13 @@ public static class HeroFigure
     {
         // A sprint: two strides a second at full speed, a short stance and a long flight, body pitched forward and the scarf streaming flat behind.
         var clip = new Clip(States.Run, 0.5f, true);
+        // Eight phases of the near leg from its heel strike; the far leg runs half a stride behind. The first two are planted, not swung.
         var legSwing = new (float Thigh, float Shin, float Foot)[]
         {
             (0, 0, 0), (0, 0, 0), (-42, -62, -35), (-22, -125, -20),
             (22, -136, 0), (62, -118, 10), (80, -78, 16), (56, -32, 16),
         };
+        // Each arm swings against its leg: the near arm is back as the near heel strikes.
         var arm = new (float Upper, float Fore)[]
         {
             (-88, 42), (-45, 66), (18, 98), (66, 106), (52, 100), (2, 82), (-55, 56), (-92, 38),
@@ -258,9 +260,8 @@ public static class HeroFigure
         var poses = new RigPose[8];
         for (var i = 0; i < 8; i++)
         {
-            var p = new RigPose(Body).Hips(0.02f, hipsY[i % 4], -10);
-            p.Body = i % 4 < 2 ? -15 : -13;
-            p.Head = i % 4 < 2 ? 19 : 18;
+            // Lowest and most pitched over the planted foot; the head stays level on the pitched body.
+            var p = new RigPose(Body).Hips(0.02f, hipsY[i % 4], -10).Turns(i % 4 < 2 ? -15 : -13, i % 4 < 2 ? 19 : 18);
             var far = (i + 4) % 8;
             PlaceRunLeg(p, Limb.NearLeg, i, legSwing[i]);
             PlaceRunLeg(p, Limb.FarLeg, far, legSwing[far]);
@@ -288,6 +289,7 @@ public static class HeroFigure
 
     private static Clip Rise()
     {
+        // Snaps from the push-off into a tuck, near knee and arm driving up, far leg trailing; then eases open toward the top.
         var clip = new Clip(States.Rise, 0.45f, false);
         RigPose Air(float lean, float body, float head) => new RigPose(Body).Hips(0, RestHipsY, lean).Turns(body, head);
         Air(-4, -6, 4).Swing(Limb.NearLeg, -8, -12, -20).Swing(Limb.FarLeg, -20, -10, -30)
@@ -305,6 +307,7 @@ public static class HeroFigure
 
     private static Clip Fall()
     {
+        // Reaching down for the ground with the arms up for balance, the scarf blown up above him; a slow paddle keeps it alive.
         var clip = new Clip(States.Fall, 0.6f, true);
         RigPose Drop(float a) => new RigPose(Body).Hips(0, RestHipsY, 2 + a).Turns(-2, -6 + a)
             .Swing(Limb.NearLeg, 26 + 3 * a, -42 - 4 * a, 6).Swing(Limb.FarLeg, -12 - 2 * a, -50 + 3 * a, -10)
@@ -401,6 +404,7 @@ public static class HeroFigure
 
     private static Clip SitDown()
     {
+        // From his guard he bends to gather, drops onto the ground, rocks back on landing and settles.
         var clip = new Clip(States.SitDown, 0.5f, false);
         Stand().Hips(0, -0.11f, -3).Plant(Limb.NearLeg, 0.16f).Plant(Limb.FarLeg, -0.17f)
             .Reach(Limb.NearArm, 0.17f, -0.07f, 25).Reach(Limb.FarArm, -0.09f, -0.12f, -15).Key(clip, 0, Ease.In);
@@ -417,6 +421,7 @@ public static class HeroFigure
 
     private static Clip Seated()
     {
+        // Slow breaths at rest, the scarf lying behind him and barely stirring.
         var clip = new Clip(States.Seated, 3.2f, true);
         RigPose.Cycle(clip, [Resting(-3, -8, 0), Resting(-1.5f, -7, 0.008f), Resting(-1, -6.5f, 0.01f), Resting(-2.5f, -7.5f, 0.004f)]);
         RigMotion.Wave(clip, Scarf, new ChainWave([-35, -20, -30, -10], [2, 4, 6, 9], 2, 0.2f));
