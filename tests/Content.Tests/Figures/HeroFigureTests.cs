@@ -46,7 +46,7 @@ public class HeroFigureTests
 
         Assert.Empty(animator.MissingParts());
         Assert.Empty(animator.Controller!.Problems());
-        var parts = world.FindAll<SpriteRenderer>();
+        var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
         Assert.Equal(9, animator.Controller.States.Count);
@@ -117,6 +117,22 @@ public class HeroFigureTests
 
         Assert.Equal(expected, animator.StateName);
         Assert.Empty(animator.UnknownParameters);
+    }
+
+    [Fact]
+    public void TheFlipPlaysOncePerDoubleJumpThoughTheHeroKeepsRising()
+    {
+        var (world, animator, _) = Hero();
+        animator.SetFloat("VerticalSpeed", 15);
+        world.Frame();
+        animator.SetBool("DJ", true);
+        world.Frame();
+        Assert.Equal(HeroFigure.States.Flip, animator.StateName);
+
+        // An updraft lifts him slower than the launch; "DJ" stays set until he touches something.
+        animator.SetFloat("VerticalSpeed", 6);
+        for (var i = 0; i < 120; i++) world.Frame();
+        Assert.Equal(HeroFigure.States.Rise, animator.StateName);
     }
 
     [Fact]
