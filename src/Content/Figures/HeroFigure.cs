@@ -7,7 +7,7 @@ using Lanternfall.Game;
 namespace Lanternfall.Content.Figures;
 
 /// <summary>The hero's jointed figure: an indigo ninja with a long vermilion scarf and a sword on his back, his clips and the state machine that picks them.</summary>
-public static class HeroFigure
+public static partial class HeroFigure
 {
     /// <summary>Footfall: the relay plays a footstep.</summary>
     public const string StepEvent = "Step";
@@ -112,9 +112,23 @@ public static class HeroFigure
         foreach (var name in Triggers) c.Param(name, ParameterKind.Trigger);
 
         c.Add(Idle()).Add(Run()).Add(Rise()).Add(Fall()).Add(Flip()).Add(Wall()).Add(Push()).Add(SitDown()).Add(Seated());
+        // The states of blows, harm and zones come with their own files; their transitions go ahead of
+        // locomotion's, so they win when both could fire.
+        AddAttackStates(c);
+        AddHarmStates(c);
+        AddZoneStates(c);
         Transitions(c);
         return c;
     }
+
+    /// <summary>Slash, kick, dash and throw states.</summary>
+    static partial void AddAttackStates(Controller c);
+
+    /// <summary>Hurt, knock-down and stun states.</summary>
+    static partial void AddHarmStates(Controller c);
+
+    /// <summary>Swimming, flying, praying and hook states.</summary>
+    static partial void AddZoneStates(Controller c);
 
     // Animator parameters, as the hero's behaviour names them.
     private const string NewControl = "NewControl";
