@@ -23,13 +23,16 @@ public static class Layers
     /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints and the things picked up.</summary>
     public const int Trigger = 13;
 
+    /// <summary>The hero's corpse and ragdolls: they lie on the ground and on spikes and touch nothing else.</summary>
+    public const int Corpse = 14;
+
     /// <summary>A jumping enemy in mid-leap.</summary>
     public const int Leaping = 18;
 
     /// <summary>The hero while dashing or disguised: he passes through enemies.</summary>
     public const int Dashing = 22;
 
-    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Leaping, Dashing];
+    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Corpse, Leaping, Dashing];
 
     /// <summary>Mask of the layers that stop the hero's probes and his dash: the ground alone.</summary>
     public static int GroundMask => 1 << Ground;
@@ -41,7 +44,8 @@ public static class Layers
             for (var b = 0; b < 32; b++)
                 physics.SetLayersCollide(a, b, false);
 
-        Meet(physics, Ground, Ground, Hero, Enemy, Hazard, Leaping, Dashing);
+        Meet(physics, Ground, Ground, Hero, Enemy, Hazard, Corpse, Leaping, Dashing);
+        Meet(physics, Corpse, Hazard);
         Meet(physics, Hero, Enemy, Hazard, Trigger, Leaping);
         Meet(physics, Dashing, Hazard, Trigger);
         // Zones sense whoever walks in; the pickup sensor alone collects what lies about.

@@ -94,6 +94,7 @@ public static class HeroTemplate
 
         ninja.NinjaPlatformRoot_PREFAB = PlatformRoot;
         Tune(ninja);
+        HeroCorpse.Attach(world, ninja);
         return hero;
     }
 

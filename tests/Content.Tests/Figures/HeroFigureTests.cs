@@ -49,7 +49,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        Assert.Equal(9, animator.Controller.States.Count);
+        // Nine of locomotion and four of harm.
+        Assert.Equal(13, animator.Controller.States.Count);
     }
 
     [Fact]
