@@ -19,6 +19,11 @@ var shot = new Command("shot", "The game's own picture of a scene after some sec
 shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt)));
 root.Subcommands.Add(shot);
 
+var corpsesOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var corpses = new Command("corpses", "Every death of the hero as a strip of moments after it.") { corpsesOut };
+corpses.SetAction(r => CorpseSheet.Run(r.GetValue(corpsesOut)!));
+root.Subcommands.Add(corpses);
+
 var check = new Command("check", "Builds every scene and reports faults, missing art, unknown animator parameters and messages without a receiver.");
 check.SetAction(_ => Checks.Check());
 root.Subcommands.Add(check);
