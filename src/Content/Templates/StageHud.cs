@@ -125,8 +125,7 @@ public static class StageHud
         var show = BuildShowControls(ui, hub, hubNode);
         BuildBlackScene(ui, hub);
 
-        hub.HoiSinhCanvas = EmptyBoard(ui, "HoiSinhCanvas", BoardOrder);
-        hub.GameOverCanvas = EmptyBoard(ui, "GameOverCanvas", BoardOrder);
+        ReviveBoards.Build(ui, hub, BoardOrder);
         hub.FinishCavas = EmptyBoard(ui, "FinishCavas", BoardOrder);
         hub.LoadingPanel = EmptyBoard(ui, "LoadingPanel", LoadingOrder);
 
@@ -296,7 +295,7 @@ public static class StageHud
         return ui.Text(ui.Rect("Value", group, MiddleLeft, MiddleLeft, new(60, 0), new(120, 64)), "0", 40, Ink, align: 0f);
     }
 
-    private static UiButton BoardButton(Builder ui, Node board, string label, float y, string icon, Node hubNode, string method)
+    internal static UiButton BoardButton(Builder ui, Node board, string label, float y, string icon, Node hubNode, string method)
     {
         var n = ui.Rect(label, board, TopCentre, Centre, new(0, y), BoardButtonSize);
         ui.Image(n, "ui/board_button");
@@ -354,7 +353,7 @@ public static class StageHud
         return canvas;
     }
 
-    private sealed class Builder(World world, SpriteLibrary? sprites)
+    internal sealed class Builder(World world, SpriteLibrary? sprites)
     {
         public Sprite? Sprite(string name) => sprites?.TryGet(name);
 
