@@ -23,9 +23,9 @@ public static partial class HeroFigure
         new(Torso, Pelvis, new(0.36f, 0.46f), new(0, 0.22f), 0.3f, -30, 45),
         new(Head, Torso, new(0.34f, 0.34f), new(0.02f, 0.14f), 0.12f, -45, 40),
         new(LegFar, Pelvis, new(0.16f, 0.4f), new(0, -0.2f), 0.1f, -70, 120),
-        new(ShinFar, LegFar, new(0.14f, 0.42f), new(0.02f, -0.21f), 0.08f, -150, 0),
+        new(ShinFar, LegFar, new(0.14f, 0.42f), new(0.02f, -0.21f), 0.08f, -95, 0),
         new(LegNear, Pelvis, new(0.16f, 0.4f), new(0, -0.2f), 0.1f, -70, 120),
-        new(ShinNear, LegNear, new(0.14f, 0.42f), new(0.02f, -0.21f), 0.08f, -150, 0),
+        new(ShinNear, LegNear, new(0.14f, 0.42f), new(0.02f, -0.21f), 0.08f, -95, 0),
         new(ArmFar, Torso, new(0.12f, 0.24f), new(0, -0.12f), 0.05f, -170, 170),
         new(ForearmFar, ArmFar, new(0.11f, 0.26f), new(0, -0.13f), 0.04f, 0, 150),
         new(ArmNear, Torso, new(0.12f, 0.24f), new(0, -0.12f), 0.05f, -170, 170),
@@ -154,7 +154,7 @@ public static partial class HeroFigure
     }
 
     /// <summary>Push of a blast on each loose piece: enough to throw the lighter ones a few units.</summary>
-    private const float BlastPush = 90f;
+    private const float BlastPush = 130f;
 
     // The piece that carries a part: the part itself if it is cut there, else the nearest such part above it.
     private static string OwnerPiece(string path)

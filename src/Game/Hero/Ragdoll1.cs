@@ -29,7 +29,7 @@ public sealed class Ragdoll1 : Component
         MaskDressing.Dress(World, defauldHat, MaskOfMorqen, theMask);
     }
 
-    /// <summary>Pushes every part away from the blast point.</summary>
+    /// <summary>Pushes every part away from the blast point, at the part's joint end, so it tumbles as it flies.</summary>
     public void NoRagdoll(Vector3 noPos)
     {
         var from = new Vector2(noPos.X, noPos.Y);
@@ -37,7 +37,7 @@ public sealed class Ragdoll1 : Component
         {
             var d = b.Node.Position - from;
             var away = d.LengthSquared() < 1e-8f ? Vector2.UnitY : Vector2.Normalize(d);
-            b.AddForce(away * forceExp);
+            b.AddForce(away * forceExp, b.Node.Position);
         }
     }
 }
