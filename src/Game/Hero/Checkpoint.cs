@@ -24,8 +24,10 @@ public sealed class Checkpoint : Component
     protected override void TriggerStart(Collider other)
     {
         if (action || other.Node.Tag != "Player") return;
+        // The hero's own colliders, or one of his children's, such as a sensor.
+        if (other.Node.GetInParent<NinjaMovementScript>() is not { } hero) return;
         action = true;
-        other.Node.Get<NinjaMovementScript>()?.EnterCheckPoint(new Vector3(Node.Position, 0f));
+        hero.EnterCheckPoint(new Vector3(Node.Position, 0f));
         var own = Node.Get<Collider>();
         if (own is not null) own.Enabled = false;
         anim?.SetTrigger(HitTrigger);

@@ -208,8 +208,11 @@ public sealed partial class NinjaMovementScript
         if (proCam is not null) proCam.SmoothX = horiOrigin;
         rb.FreezeRotation = false;
 
-        foreach (var b in ClearedAtDeath) SetAnimatorBool(b, false);
-        foreach (var t in ResetAtDeath) AnimatorController?.ResetTrigger(t);
+        // Only what the figure's machine has: the states of skills not built into it have nothing to clear.
+        foreach (var b in ClearedAtDeath)
+            if (HasParameter(b)) SetAnimatorBool(b, false);
+        foreach (var t in ResetAtDeath)
+            if (HasParameter(t)) AnimatorController!.ResetTrigger(t);
         WithdrawRope();
         ChooseCorpse(d, p);
         HideTrail();
@@ -242,6 +245,8 @@ public sealed partial class NinjaMovementScript
             Invoke(nameof(iReborn), RebirthDelay);
         }
     }
+
+    private bool HasParameter(string name) => AnimatorController?.Controller?.Parameters.ContainsKey(name) == true;
 
     private static readonly string[] ClearedAtDeath = ["Dashing", "Chemming", "Duing", "Checking", "Swim", "Praying", "NgaNgua", "Ngoi", "Stun"];
 
