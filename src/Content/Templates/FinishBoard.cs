@@ -13,9 +13,9 @@ public sealed record FinishBoardParts(UiButton Next, UiButton Restart, UiButton 
 /// <summary>The board of a won stage, the darkening under it and the loading panel: paper and lacquer like the pause board.</summary>
 public static class FinishBoard
 {
-    private const float BoardWidth = 900f, BoardHeight = 700f;
-    private const float StarSize = 112f, StarPitch = 150f;
-    private const float SealSize = 128f;
+    private const float BoardWidth = 900f, BoardHeight = 640f;
+    private const float StarSize = 96f, StarPitch = 132f;
+    private const float SealSize = 112f;
     private const float DarkenLength = 1f;
     private const float DarkenTo = 0.55f;
     private const float OpenDim = 0.3f;
@@ -47,23 +47,23 @@ public static class FinishBoard
 
         var board = ui.Rect("Board", canvas, Centre, Centre, Vector2.Zero, new(BoardWidth, BoardHeight));
         ui.Image(board, "ui/board_panel");
-        ui.Text(ui.Rect("Title", board, TopCentre, Centre, new(0, 96), new(640, 90)), "Stage cleared", 68, Ink, font: 1);
+        ui.Text(ui.Rect("Title", board, TopCentre, Centre, new(0, 108), new(640, 90)), "Stage cleared", 68, Ink, font: 1);
 
-        // The stage number sits on a lacquer seal, stamped under the title.
-        var seal = ui.Rect("Seal", board, TopCentre, Centre, new(0, 196), new(SealSize, SealSize));
+        // The stage number sits on a lacquer seal pressed over the scroll's upper rod.
+        var seal = ui.Rect("Seal", board, TopCentre, Centre, new(0, 34), new(SealSize, SealSize));
         ui.Image(seal, "ui/finish_seal");
-        hub.lvTextShadow = ui.Text(ui.Rect("NumberShadow", seal, Centre, Centre, new(3, 5), new(SealSize, 96)), "", 72, Shadow, font: 1);
-        hub.lvText = ui.Text(ui.Rect("Number", seal, Centre, Centre, Vector2.Zero, new(SealSize, 96)), "", 72, Cream, font: 1);
+        hub.lvTextShadow = ui.Text(ui.Rect("NumberShadow", seal, Centre, Centre, new(3, 5), new(SealSize, 96)), "", 64, Shadow, font: 1);
+        hub.lvText = ui.Text(ui.Rect("Number", seal, Centre, Centre, Vector2.Zero, new(SealSize, 96)), "", 64, Cream, font: 1);
 
-        var row = ui.Rect("Stars", board, TopCentre, Centre, new(0, 318), new(3 * StarPitch, StarSize));
+        var row = ui.Rect("Stars", board, TopCentre, Centre, new(0, 222), new(3 * StarPitch, StarSize));
         hub.star1 = Star(ui, row, 1);
         hub.star2 = Star(ui, row, 2);
         hub.star3 = Star(ui, row, 3);
         hub.goldStar = ui.Sprite(EarnedStar);
 
-        var next = StageHud.BoardButton(ui, board, "Next", 424, "ui/board_button_icon_next", hubNode, nameof(MainEventsLog.NextLevel));
-        var restart = StageHud.BoardButton(ui, board, "Restart", 524, "ui/board_button_icon_restart", hubNode, nameof(MainEventsLog.Restart));
-        var menu = StageHud.BoardButton(ui, board, "Menu", 624, "ui/board_button_icon_menu", hubNode, nameof(MainEventsLog.BackToMain));
+        var next = StageHud.BoardButton(ui, board, "Next", 336, "ui/board_button_icon_next", hubNode, nameof(MainEventsLog.NextLevel));
+        var restart = StageHud.BoardButton(ui, board, "Restart", 436, "ui/board_button_icon_restart", hubNode, nameof(MainEventsLog.Restart));
+        var menu = StageHud.BoardButton(ui, board, "Menu", 536, "ui/board_button_icon_menu", hubNode, nameof(MainEventsLog.BackToMain));
 
         var animator = canvas.Add<Animator>();
         animator.UnscaledTime = true;

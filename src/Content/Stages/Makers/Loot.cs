@@ -20,12 +20,12 @@ public sealed class Loot : IThingMaker
     private static readonly Dictionary<string, Kind> Kinds = new()
     {
         [Coin] = new(LootTags.Money, "common/coin", 0.9f, 0.4f),
-        ["scroll"] = new(LootTags.Scroll, "common/scroll", 1.3f, 0.5f),
-        ["bigcoin"] = new(LootTags.TienTo, "common/bigcoin", 1.2f, 0.5f),
-        ["diamond"] = new(LootTags.DM, "common/diamond", 1f, 0.45f),
-        ["shield"] = new(LootTags.BV, "common/shield", 1.1f, 0.5f),
-        ["soul"] = new(LootTags.Soul, "common/soul", 1.2f, 0.5f),
-        ["key"] = new("", "common/key", 1.1f, 0.5f),
+        ["scroll"] = new(LootTags.Scroll, "common/scroll", 1.5f, 0.5f),
+        ["bigcoin"] = new(LootTags.TienTo, "common/bigcoin", 1.3f, 0.5f),
+        ["diamond"] = new(LootTags.DM, "common/diamond", 1.3f, 0.45f),
+        ["shield"] = new(LootTags.BV, "common/shield", 1.3f, 0.5f),
+        ["soul"] = new(LootTags.Soul, "common/soul", 1.4f, 0.5f),
+        ["key"] = new("", "common/key", 1.3f, 0.5f),
     };
 
     /// <inheritdoc />
