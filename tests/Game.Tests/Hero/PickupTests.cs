@@ -34,4 +34,50 @@ public sealed class PickupTests
         Assert.True(f.Hub.starUI.s1a!.ActiveSelf);
         Assert.False(f.Hub.starUI.s2!.Active);
     }
+
+    public static TheoryData<string> Kinds => ["bigcoin", "diamond", "soul", "shield", "key"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_of_loot_is_taken_once_by_running_into_it(string kind)
+    {
+        var f = StageFixture.InPlay();
+        var lives = f.Hub.Life;
+        var loot = Loot.Place(f.World, null, kind, f.Hero.Node.Position + new Vector2(3f, 0f));
+        Func<bool> taken = kind switch
+        {
+            "bigcoin" => () => f.Hub.coin > 0,
+            "diamond" => () => f.Hub.dM > 0,
+            "soul" => () => f.Hub.Life > lives,
+            "shield" => () => f.Hero.BVed,
+            _ => () => f.Hub.key > 0,
+        };
+
+        f.World.Input.PressKey(Key.Right);
+        f.RunUntil(taken, 2f);
+        var at = f.World.Clock.Now;
+        f.Run(1.1f);
+
+        switch (kind)
+        {
+            case "bigcoin":
+                Assert.InRange(f.Hub.coin, f.Hub.minCoinTo, f.Hub.maxCoinTo - 1);
+                break;
+            case "diamond":
+                Assert.InRange(f.Hub.dM, f.Hub.minDM, f.Hub.maxDM - 1);
+                break;
+            case "soul":
+                Assert.Equal(lives + 1, f.Hub.Life);
+                break;
+            case "shield":
+                Assert.Equal(at + f.Hero.timeBV, f.Hero.tgbv, 1);
+                break;
+            default:
+                Assert.Equal(1, f.Hub.key);
+                Assert.True(f.Hub.KeyUi!.Node.Active);
+                break;
+        }
+        // Gone by now, the soul after its puff.
+        Assert.False(loot.Exists);
+    }
 }
