@@ -50,6 +50,63 @@ public sealed class FinishTests
         Assert.Equal("b2", f.World.SceneName);
     }
 
+    public static TheoryData<string, float, bool, string> Gates => new()
+    {
+        { GateMessages.CongFinish, 2.5f, true, "Open" },
+        { GateMessages.CongBai1, 2.5f, true, "OpenThroughGate" },
+        { GateMessages.CongPortal, 6f, false, "OpenThroughGate" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gates))]
+    public void Each_gate_walks_or_stops_the_hero_and_opens_its_board_on_its_own_time(string message, float darken, bool walksOn, string opening)
+    {
+        var f = StageFixture.InPlay();
+        var gate = f.World.CreateNode("Gate");
+        var x = f.Hero.Node.Position.X;
+
+        f.Hero.Node.Send(message, gate);
+        var at = f.World.Clock.Now;
+        f.Run(1f);
+
+        Assert.False(f.Hub.PlayCanvas!.Active);
+        Assert.Equal(walksOn, f.Hero.Node.Position.X > x + 3f);
+        Assert.Equal(message != GateMessages.CongFinish, f.Hero.proCam!.Target is not null);
+        RunTo(f, at + darken - 0.1f);
+        Assert.False(f.Hub.BlackScene!.Active);
+        RunTo(f, at + darken + 0.1f);
+        Assert.True(f.Hub.BlackScene.Active);
+        RunTo(f, at + darken + 0.9f);
+        Assert.False(f.Hub.FinishCavas!.Active);
+        RunTo(f, at + darken + 1.1f);
+        Assert.True(f.Hub.FinishCavas.Active);
+        Assert.Equal(opening, f.Hub.FinishCavas.Get<Lanternfall.Engine.Animation.Animator>()!.StateName);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_win_takes_the_controls_then_stores_and_opens_the_board_only_if_the_hero_lives(bool lives)
+    {
+        var f = StageFixture.InPlay();
+        // The boss's last blow and the hero's death may come together: then no life is left.
+        if (!lives) f.Hub.Life = 0;
+
+        f.Hub.FinishBoss();
+        var at = f.World.Clock.Now;
+        RunTo(f, at + 1.9f);
+        Assert.True(f.Hub.PlayCanvas!.Active);
+        RunTo(f, at + 2.1f);
+        Assert.False(f.Hub.PlayCanvas.Active);
+        RunTo(f, at + 6.9f);
+        Assert.False(f.Store.HasKey("2"));
+        Assert.False(f.Hub.FinishCavas!.Active);
+        RunTo(f, at + 7.1f);
+        Assert.Equal(lives, f.Store.HasKey("2"));
+        Assert.Equal(lives, f.Hub.FinishCavas.Active);
+        Assert.Equal(lives, f.Hub.BlackScene!.Active);
+    }
+
     private static void RunTo(StageFixture f, float time)
     {
         while (f.World.Clock.Now < time) f.World.Frame();
