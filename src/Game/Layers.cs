@@ -20,10 +20,10 @@ public static class Layers
     /// <summary>The hero's pickup sensor, a child collider of its own.</summary>
     public const int Pickup = 12;
 
-    /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints and the things picked up.</summary>
+    /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints, keys and the way out.</summary>
     public const int Trigger = 13;
 
-    /// <summary>Loot that falls and rolls (a dropped money bag): it rests on the ground, and the pickup sensor alone takes it.</summary>
+    /// <summary>Loot: what lies about to be taken and the money bags that fall; it rests on the ground, and the pickup sensor alone takes it.</summary>
     public const int Loot = 14;
 
     /// <summary>A jumping enemy in mid-leap.</summary>
@@ -47,8 +47,9 @@ public static class Layers
         Meet(physics, Ground, Ground, Hero, Enemy, Hazard, Leaping, Dashing);
         Meet(physics, Hero, Enemy, Hazard, Trigger, Leaping);
         Meet(physics, Dashing, Hazard, Trigger);
-        // Zones sense whoever walks in; the pickup sensor alone collects what lies about.
-        Meet(physics, Trigger, Enemy, Pickup);
+        // Zones sense whoever walks in. The pickup sensor meets loot alone: its reports also reach the hero's own object,
+        // and a zone heard through it would act on him once more.
+        Meet(physics, Trigger, Enemy);
         Meet(physics, Loot, Ground, Pickup);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Lanternfall.Content.Stages.Makers;
+using Lanternfall.Engine.Physics;
+using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Services;
 using Lanternfall.Game.Tests.Stage;
 
@@ -80,4 +82,34 @@ public sealed class PickupTests
         // Gone by now, the soul after its puff.
         Assert.False(loot.Exists);
     }
+
+    [Fact]
+    public void A_zone_hears_the_heros_two_colliders_and_not_his_pickup_sensor()
+    {
+        var f = StageFixture.InPlay();
+        var ear = f.Hero.Node.Add<ZoneEar>();
+        var zone = f.World.CreateNode("Updraft");
+        zone.Layer = Layers.Trigger;
+        zone.Position = f.Hero.Node.Position + new Vector2(4f, 0f);
+        var box = zone.Add<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector2(2f, 6f);
+
+        f.World.Input.PressKey(Key.Right);
+        f.RunUntil(() => ear.Entered > 0, 2f);
+        f.Run(0.3f);
+
+        // Updrafts and water are tuned to both colliders' reports; a third would lift him faster.
+        Assert.Equal(2, ear.Entered);
+    }
+}
+
+/// <summary>Counts the zones' reports that reach the hero's object.</summary>
+public sealed class ZoneEar : Component
+{
+    /// <summary>Overlaps begun.</summary>
+    public int Entered { get; private set; }
+
+    /// <summary>Counts one.</summary>
+    protected override void TriggerStart(Collider other) => Entered++;
 }

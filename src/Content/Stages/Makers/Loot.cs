@@ -44,7 +44,8 @@ public sealed class Loot : IThingMaker
         var k = Kinds[kind];
         var node = world.CreateNode(kind);
         node.Position = at;
-        node.Layer = Layers.Trigger;
+        // Taken things lie on the loot layer, met by the pickup sensor; the ones that the hero's body takes on the zones' layer.
+        node.Layer = kind is "soul" or "key" ? Layers.Trigger : Layers.Loot;
         var art = Art(world, sprites, node, k);
         switch (kind)
         {
@@ -52,7 +53,7 @@ public sealed class Loot : IThingMaker
                 // The soul's picture vanishes in a puff of its own; the life is in the tagged heart it carries.
                 Sensor(node, k.Radius);
                 var heart = world.CreateNode("Heart", node);
-                heart.Layer = Layers.Trigger;
+                heart.Layer = Layers.Loot;
                 heart.Tag = k.Tag;
                 Sensor(heart, k.Radius);
                 var soul = node.Add<NinjaCollectible>();
