@@ -15,6 +15,8 @@ public sealed class Loot : IThingMaker
     /// <summary>A coin, as the map's coin cells place it.</summary>
     public const string Coin = "coin";
 
+    private static readonly Colour GlowTint = new(255, 196, 90, 110);
+
     private sealed record Kind(string Tag, string Art, float Size, float Radius);
 
     private static readonly Dictionary<string, Kind> Kinds = new()
@@ -80,6 +82,15 @@ public sealed class Loot : IThingMaker
         sr.Sprite = sprites?.TryGet(art);
         sr.Band = DrawBands.Pickups;
         sr.Size = new Vector2(size, size);
+        // A warm pool of light behind it: what can be taken glows gold.
+        var glow = world.CreateNode("Glow", pic);
+        var pool = glow.Add<SpriteRenderer>();
+        pool.Sprite = sprites?.TryGet("common/light_pool");
+        pool.Band = DrawBands.Pickups;
+        pool.Order = -1;
+        pool.Blend = Blend.Add;
+        pool.Size = new Vector2(size * 2.2f, size * 2.2f);
+        pool.Tint = GlowTint;
         var glint = world.CreateNode("Glint", pic);
         glint.LocalPosition = new Vector2(size * 0.22f, size * 0.2f);
         var g = glint.Add<SpriteRenderer>();
