@@ -78,11 +78,11 @@ public static class HeroFigure
         new(ArmFar, "hero/upper_arm", ShoulderFar.X, ShoulderFar.Y, 10, Far: true),
         new(ForearmFar, "hero/forearm", 0, -UpperArm, 11, Far: true),
         new(HandFar, "hero/hand", 0, -Forearm, 12, Far: true),
-        new(PalmFar, "hero/palm", 0, 0, 12, Far: true, Hidden: true),
+        new(PalmFar, "hero/palm", 0, 0, 12, Far: true, Faded: true),
         new(ArmNear, "hero/upper_arm", ShoulderNear.X, ShoulderNear.Y, 40),
         new(ForearmNear, "hero/forearm", 0, -UpperArm, 41),
         new(HandNear, "hero/hand", 0, -Forearm, 42),
-        new(PalmNear, "hero/palm", 0, 0, 42, Hidden: true),
+        new(PalmNear, "hero/palm", 0, 0, 42, Faded: true),
     ];
 
     private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
@@ -217,10 +217,10 @@ public static class HeroFigure
 
     private static RigPose Stand() => new RigPose(Body).Hips(0, RestHipsY, 0);
 
-    // Opens a fist into a flat hand for the whole clip: the fist fades out as the palm shows.
+    // Opens fists into flat hands for the whole clip; the cross-fades into and out of it swap them smoothly.
     private static void OpenHands(Clip clip, params (string Fist, string Palm)[] hands)
     {
-        foreach (var (fist, palm) in hands) clip.At(0, k => k.Fade(fist, 0).Show(palm, true));
+        foreach (var (fist, palm) in hands) clip.At(0, k => k.Fade(fist, 0).Fade(palm, 1));
     }
 
     // The headband's tails flutter with the scarf.
