@@ -15,8 +15,9 @@ var shotOut = new Option<string>("--output", "-o") { Description = "PNG file to 
 var widthOpt = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
 var heightOpt = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
 var holdOpt = new Option<string?>("--hold") { Description = "Keys held while running, e.g. Right,A." };
-var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt };
-shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt)));
+var pressOpt = new Option<string?>("--press") { Description = "Keys tapped at times, e.g. A@2.5,Escape@4." };
+var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt };
+shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt)));
 root.Subcommands.Add(shot);
 
 var check = new Command("check", "Builds every scene and reports faults, missing art, unknown animator parameters and messages without a receiver.");
