@@ -55,6 +55,9 @@ public sealed class SoundLibrary
     /// <summary>A single clip by name.</summary>
     public SoundClip Clip(string name) => _clips.TryGetValue(name, out var c) ? c : throw new KeyNotFoundException($"no sound recipe named {name}");
 
+    /// <summary>A single clip by name, or null when there is no such recipe.</summary>
+    public SoundClip? TryClip(string name) => _clips.GetValueOrDefault(name);
+
     /// <summary>The variants of a list by name (the clips named name/1, name/2 ...).</summary>
     public SoundClip[] List(string name) => _lists.TryGetValue(name, out var l) ? l : throw new KeyNotFoundException($"no sound list named {name}");
 
