@@ -85,7 +85,8 @@ internal sealed class DesktopGame
 
     private static bool OpenWindow()
     {
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Left to itself the library stops the loop while the window is minimised; the game goes on (and keeps its music fed).
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (Raylib.IsWindowReady()) return true;
@@ -154,7 +155,7 @@ internal sealed class DesktopGame
 
             Raylib.BeginDrawing();
             painter.Paint(list);
-            Raylib.EndDrawing();
+            Show();
             textures.NextFrame();
             pictures++;
             quitAt ??= StartLimit(wall);
@@ -177,6 +178,15 @@ internal sealed class DesktopGame
         foreach (var key in Enum.GetValues<Key>())
             if (world.Input.WentDown(key)) return world.FindWithTag(RunReport.HeroTag)?.Position.X;
         return null;
+    }
+
+    // The end of the library's drawing without its extras: its own screenshot and recording keys (F12) would
+    // write files wherever the game was started, and its frame timing is not used.
+    private static void Show()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
     }
 
     private double? StartLimit(Stopwatch wall) => _options.QuitAfter is { } seconds ? wall.Elapsed.TotalSeconds + seconds : double.PositiveInfinity;

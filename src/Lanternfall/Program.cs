@@ -12,6 +12,9 @@ internal static class Launcher
     /// <summary>Exit code when there is no display to open a window on.</summary>
     private const int NoDisplayExitCode = 2;
 
+    /// <summary>Exit code when the program itself failed while playing.</summary>
+    private const int InternalErrorExitCode = 70;
+
     /// <summary>Runs the game; gives the process's exit code.</summary>
     public static int Main(string[] args)
     {
@@ -50,6 +53,13 @@ internal static class Launcher
         try
         {
             return DesktopGame.Run(world, options, scene, Warn);
+        }
+        catch (Exception e)
+        {
+            // Faults inside the game's parts are logged and play goes on; this is a failure of the loop itself.
+            Warn($"stopped by an internal error: {e.GetType().Name}: {e.Message}");
+            Console.Error.WriteLine(e);
+            return InternalErrorExitCode;
         }
         finally
         {

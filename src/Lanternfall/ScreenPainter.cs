@@ -13,6 +13,7 @@ internal sealed class ScreenPainter(SpriteTextures textures, TextFonts fonts)
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
 
+    /// <summary>The blend in use.</summary>
     private enum Mode
     {
         None,

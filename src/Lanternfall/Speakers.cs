@@ -26,24 +26,39 @@ internal sealed class Speakers : IDisposable
     /// <summary>Whether a device is playing; false when none could be opened.</summary>
     public bool Ready { get; }
 
+    /// <summary>A clip as a device sound, with the pool of voices that play it.</summary>
     private sealed class ClipSound(Sound sound)
     {
+        /// <summary>The device sound that holds the samples.</summary>
         public Sound Sound { get; } = sound;
+        /// <summary>Aliases of the sound for overlapping one-shots.</summary>
         public List<Sound> Voices { get; } = new();
+        /// <summary>The voice that gives way next when all are busy.</summary>
         public int Next { get; set; }
     }
 
+    /// <summary>What one source plays: its own voice, or a stream while it loops.</summary>
     private sealed class SourceVoice
     {
+        /// <summary>The clip the source last played.</summary>
         public SoundClip? Clip;
+        /// <summary>The source's own alias of its clip.</summary>
         public Sound Voice;
+        /// <summary>The clip that voice is an alias of.</summary>
         public SoundClip? VoiceClip;
+        /// <summary>Whether the voice was made.</summary>
         public bool HasVoice;
+        /// <summary>The stream a looping clip is fed through.</summary>
         public AudioStream Stream;
+        /// <summary>Whether the stream was made.</summary>
         public bool HasStream;
+        /// <summary>Sample rate the stream was made for.</summary>
         public int StreamRate;
+        /// <summary>Next sample of the loop to feed.</summary>
         public int Cursor;
+        /// <summary>Whether the source is looping now.</summary>
         public bool Looping;
+        /// <summary>The source's volume.</summary>
         public float Volume = 1f;
     }
 

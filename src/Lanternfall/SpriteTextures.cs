@@ -26,6 +26,7 @@ internal sealed class SpriteTextures : IDisposable
     private long _frame;
     private bool _warnedFailure;
 
+    /// <summary>Where a raster of one step stands.</summary>
     private enum State : byte
     {
         None,
@@ -34,15 +35,21 @@ internal sealed class SpriteTextures : IDisposable
         Failed,
     }
 
+    /// <summary>One step of one sprite: its texture once uploaded.</summary>
     private struct Slot
     {
+        /// <summary>Asked for, ready or failed.</summary>
         public State State;
+        /// <summary>The uploaded texture, when ready.</summary>
         public Texture2D Texture;
+        /// <summary>Display frame it was last drawn in.</summary>
         public long LastUsed;
     }
 
+    /// <summary>A raster to make on a worker.</summary>
     private readonly record struct Job(Sprite Sprite, int Step);
 
+    /// <summary>A finished raster, or why there is none.</summary>
     private sealed record Raster(int Sprite, int Step, int Width, int Height, byte[]? Rgba, string? Problem);
 
     /// <summary>Starts the workers over a sprite library; failures to rasterise are warned about once.</summary>

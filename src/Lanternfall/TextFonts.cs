@@ -24,20 +24,31 @@ internal sealed class TextFonts : IDisposable
 
     private readonly Face[] _faces;
 
+    /// <summary>One font file with its measures and the atlases made from it.</summary>
     private sealed class Face(byte[] data, FontMetrics metrics, float[] advances)
     {
+        /// <summary>The font file.</summary>
         public byte[] Data { get; } = data;
+        /// <summary>Its vertical measures.</summary>
         public FontMetrics Metrics { get; } = metrics;
+        /// <summary>Advance of each codepoint, in ems.</summary>
         public float[] AdvancePerEm { get; } = advances;
+        /// <summary>Atlases by rung of the size ladder.</summary>
         public Atlas?[] Sizes { get; } = new Atlas?[EmLadder.Length];
+        /// <summary>Rungs whose atlas could not be made.</summary>
         public bool[] Failed { get; } = new bool[EmLadder.Length];
     }
 
+    /// <summary>Glyphs of one font at one size, in one texture.</summary>
     private sealed class Atlas(Font font, int ascentPixels)
     {
+        /// <summary>The window library's font.</summary>
         public Font Font { get; } = font;
+        /// <summary>Baseline below the top of a line, in pixels of the base size.</summary>
         public int AscentPixels { get; } = ascentPixels;
+        /// <summary>Glyph index of each codepoint, or -1.</summary>
         public short[] GlyphOf { get; } = new short[LookupSize];
+        /// <summary>Glyph drawn for a codepoint the atlas lacks.</summary>
         public short Fallback { get; set; }
     }
 

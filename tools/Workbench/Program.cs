@@ -37,4 +37,15 @@ var run = new Command("run", "Opens the game's window at a scene.") { runScene }
 run.SetAction(r => Launch.Run(r.GetValue(runScene)!));
 root.Subcommands.Add(run);
 
+var figureArg = new Argument<string>("figure") { Description = "Figure name, like hero." };
+var sheetOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var sheet = new Command("sheet", "Every clip of a figure as strips of poses.") { figureArg, sheetOut };
+sheet.SetAction(r => SheetVerb.Run(r.GetValue(figureArg)!, r.GetValue(sheetOut)!));
+root.Subcommands.Add(sheet);
+
+var benchScene = new Argument<string>("scene") { Description = "Scene name.", DefaultValueFactory = _ => "b1" };
+var bench = new Command("bench", "Figures of the game's speed: a name=value line each.") { benchScene };
+bench.SetAction(r => Bench.Run(r.GetValue(benchScene)!));
+root.Subcommands.Add(bench);
+
 return root.Parse(args).Invoke();

@@ -101,20 +101,10 @@ public sealed class SceneDrawing
                 var y = box.Y;
                 var w = box.Z;
                 var h = box.W;
-                if (img.Fill == Fill.Horizontal)
-                {
-                    var f = Math.Clamp(img.FillAmount, 0, 1);
-                    crop.Z = f;
-                    w *= f;
-                }
-                else if (img.Fill == Fill.Vertical)
-                {
-                    var f = Math.Clamp(img.FillAmount, 0, 1);
-                    crop.Y = 1 - f;
-                    y += h * (1 - f);
-                    h *= f;
-                }
-                if (w > 0 && h > 0)
+                // The crop alone shows the filled part: the item still spans the whole box.
+                if (img.Fill == Fill.Horizontal) crop.Z = Math.Clamp(img.FillAmount, 0, 1);
+                else if (img.Fill == Fill.Vertical) crop.Y = 1 - Math.Clamp(img.FillAmount, 0, 1);
+                if (w > 0 && h > 0 && crop.Z > crop.X && crop.W > crop.Y)
                     list.Add(new DrawItem { Sprite = img.Sprite.Index, Transform = new Matrix3x2(w, 0, 0, h, x, y), Tint = img.Tint, Crop = crop, Key = KeyOf(band, img.Order), PixelsPerUnit = scale / img.Sprite.UnitsPerPixel });
             }
             var text = n.Get<UiText>();

@@ -38,7 +38,7 @@ public sealed class SoftwarePainter : IDisposable
             }
             if (item.Sprite < 0 || item.Sprite >= sprites.Count) continue;
             var sprite = sprites[item.Sprite];
-            var image = ImageFor(sprite, item.PixelsPerUnit * ScaleOf(item.Transform, sprite));
+            var image = ImageFor(sprite, ScaleOf(item.Transform, sprite));
             if (image is null) continue;
             var m = item.Transform;
             var crop = item.Crop;
@@ -64,12 +64,11 @@ public sealed class SoftwarePainter : IDisposable
         // Pixels the unit square spans, over the sprite's size, gives the raster scale wanted.
         var sx = new Vector2(m.M11, m.M12).Length() / MathF.Max(1e-4f, sprite.Size.X);
         var sy = new Vector2(m.M21, m.M22).Length() / MathF.Max(1e-4f, sprite.Size.Y);
-        return MathF.Max(sx, sy) / MathF.Max(1e-4f, 1);
+        return MathF.Max(sx, sy);
     }
 
     private SKImage? ImageFor(Sprite sprite, float pixelsPerUnitWanted)
     {
-        _ = pixelsPerUnitWanted;
         // Raster at the nearest power-of-two-ish step above the size wanted, so small changes reuse an image.
         var ppu = MathF.Max(4, pixelsPerUnitWanted);
         var step = (int)MathF.Pow(2, MathF.Ceiling(MathF.Log2(ppu) * 2) / 2);

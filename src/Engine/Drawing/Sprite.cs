@@ -63,10 +63,19 @@ public sealed partial class SpriteLibrary
         get { lock (_lock) return _missing.ToArray(); }
     }
 
+    private Sprite[] _snapshot = [];
+
     /// <summary>Sprites loaded so far, by index.</summary>
     public IReadOnlyList<Sprite> All
     {
-        get { lock (_lock) return _all.ToArray(); }
+        get
+        {
+            lock (_lock)
+            {
+                if (_snapshot.Length != _all.Count) _snapshot = _all.ToArray();
+                return _snapshot;
+            }
+        }
     }
 
     /// <summary>The sprite of that name; throws when its source is missing.</summary>

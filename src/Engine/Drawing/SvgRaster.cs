@@ -27,7 +27,7 @@ public static class SvgRaster
         return surface.Snapshot();
     }
 
-    /// <summary>Renders a sprite into straight-alpha RGBA bytes (for texture upload).</summary>
+    /// <summary>Renders a sprite into RGBA bytes with premultiplied alpha (for texture upload).</summary>
     public static (int Width, int Height, byte[] Rgba)? RenderBytes(Sprite sprite, float pixelsPerUnit)
     {
         using var image = Render(sprite, pixelsPerUnit);

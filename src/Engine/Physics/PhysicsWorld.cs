@@ -466,14 +466,21 @@ public sealed class PhysicsWorld
         {
             var c = list[i];
             if (!c.Live || !c.Started && phase != Phase.End && !c.Awoken) continue;
-            switch (phase, trigger)
+            try
             {
-                case (Phase.Start, false): _world.Guard(c, () => c.CallContactStart(contact)); break;
-                case (Phase.Stay, false): _world.Guard(c, () => c.CallContactStay(contact)); break;
-                case (Phase.End, false): _world.Guard(c, () => c.CallContactEnd(contact)); break;
-                case (Phase.Start, true): _world.Guard(c, () => c.CallTriggerStart(other)); break;
-                case (Phase.Stay, true): _world.Guard(c, () => c.CallTriggerStay(other)); break;
-                case (Phase.End, true): _world.Guard(c, () => c.CallTriggerEnd(other)); break;
+                switch (phase, trigger)
+                {
+                    case (Phase.Start, false): c.CallContactStart(contact); break;
+                    case (Phase.Stay, false): c.CallContactStay(contact); break;
+                    case (Phase.End, false): c.CallContactEnd(contact); break;
+                    case (Phase.Start, true): c.CallTriggerStart(other); break;
+                    case (Phase.Stay, true): c.CallTriggerStay(other); break;
+                    case (Phase.End, true): c.CallTriggerEnd(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                _world.Fault(c, e);
             }
         }
     }

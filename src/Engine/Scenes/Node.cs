@@ -55,10 +55,10 @@ public sealed class Node
     public Node? Parent { get; private set; }
 
     /// <summary>Child nodes in order.</summary>
-    public IReadOnlyList<Node> Children => _children;
+    public ListView<Node> Children => new(_children);
 
     /// <summary>Components in the order they were added.</summary>
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>False once destroyed (the node may still be in the world until the end of the frame).</summary>
     public bool Exists => !IsDestroyed;
