@@ -187,6 +187,25 @@ public sealed class HeroSoundTests
         Assert.True(s.Played(bank.AudioSource_Jump, "AudioSource_Jump"));
     }
 
+    [Fact]
+    public void Running_is_heard_in_footsteps_of_more_than_one_variant()
+    {
+        var s = new SoundStage();
+        Assert.True(SpinUntil(s, () => s.Hub.InPlay, 5f));
+        var steps = s.World.Single<AudioPlayer>()!.AudioSource_FootStep!.Node.Id;
+        var heard = new HashSet<string>();
+        s.World.Input.PressKey(Key.Right);
+        for (var i = 0; i < 240; i++)
+        {
+            s.Bus.Drain();
+            s.World.Frame();
+            foreach (var c in s.Bus.Pending)
+                if (c.Action == SoundAction.Play && c.Source == steps) heard.Add(c.Clip!.Name);
+        }
+        Assert.True(heard.Count >= 2, string.Join(", ", heard));
+        Assert.All(heard, n => Assert.StartsWith("AudioClip_FootStep/", n, StringComparison.Ordinal));
+    }
+
     private static bool SpinUntil(SoundStage s, Func<bool> done, float seconds)
     {
         for (var i = 0; i < seconds * 120; i++)
