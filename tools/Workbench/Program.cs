@@ -28,6 +28,11 @@ var census = new Command("census", "A line for each component class of the game:
 census.SetAction(_ => Checks.PrintCensus());
 root.Subcommands.Add(census);
 
+var soundsOut = new Option<string>("--output", "-o") { Description = "Folder to write the .wav files into.", Required = true };
+var sounds = new Command("sounds", "Writes every clip of the game as a .wav, with its measurements.") { soundsOut };
+sounds.SetAction(r => SoundsVerb.Run(r.GetValue(soundsOut)!));
+root.Subcommands.Add(sounds);
+
 var runScene = new Argument<string>("scene") { Description = "Scene name." };
 var run = new Command("run", "Opens the game's window at a scene.") { runScene };
 run.SetAction(r => Launch.Run(r.GetValue(runScene)!));

@@ -16,6 +16,7 @@ public static class StageActors
         var ninja = hero.Get<NinjaMovementScript>()!;
         var hud = StageHud.Create(world, ninja, file.Hub.Level, file.Hub.Next ?? "", file.Hub.Boss);
         ninja.MainEventsLog_script = hud.Hub;
+        SoundBanks.Create(world, ninja);
         return hero;
     }
 }
