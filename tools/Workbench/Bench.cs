@@ -12,6 +12,8 @@ public static class Bench
     /// <summary>Runs the first stage with the hero running and prints game time over wall time, the 99th percentile of a frame's logic, and bytes allocated a frame.</summary>
     public static int Run(string scene)
     {
+        // The sounds are made in the background at start-up; measure the game, not their making.
+        Lanternfall.Content.Sounds.SoundLibrary.Shared.WaitUntilMade();
         var world = Pictures.NewWorld();
         world.LoadSceneNow(scene);
         world.Input.PressKey(Key.Right);
