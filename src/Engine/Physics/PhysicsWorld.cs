@@ -12,6 +12,7 @@ public sealed class PhysicsWorld
     private readonly AWorld _native = new(AVec.Zero);
     private readonly List<Body> _bodies = new();
     private readonly List<Collider> _colliders = new();
+    private readonly List<HingeJoint> _joints = new();
     private readonly Dictionary<Node, Body> _staticBodies = new();
     private readonly Dictionary<long, Pair> _pairs = new();
     private readonly List<long> _ended = new();
@@ -153,8 +154,33 @@ public sealed class PhysicsWorld
                 col.Node.LayerChanged += () => ApplyFilter(col);
                 if (col.Live) BuildFixture(col);
                 break;
+            case HingeJoint j:
+                _joints.Add(j);
+                break;
         }
     }
+
+    // A joint is made at the first step that finds both its bodies in the world, so the order of waking does not matter.
+    private void MakeJoints()
+    {
+        foreach (var j in _joints)
+        {
+            if (j.Native is not null || !j.Live) continue;
+            var native = j.Make();
+            if (native is null) continue;
+            _native.Add(native);
+            j.Native = native;
+        }
+    }
+
+    private void UnmakeJoint(HingeJoint j)
+    {
+        if (j.Native is null) return;
+        if (j.Native.World is not null) _native.Remove(j.Native);
+        j.Native = null;
+    }
+
+    internal void RebuildJoint(HingeJoint j) => UnmakeJoint(j);
 
     private static bool IsCloserBody(Collider col, Body b)
     {
@@ -254,6 +280,7 @@ public sealed class PhysicsWorld
     {
         if (c is Collider col && _colliders.Contains(col)) Reattach(col);
         else if (c is Body b && b.Native is not null) b.Native.Enabled = b.Live;
+        else if (c is HingeJoint j) UnmakeJoint(j);
     }
 
     internal void ActiveChanged(Node node)
@@ -266,6 +293,8 @@ public sealed class PhysicsWorld
             }
         foreach (var col in _colliders)
             if (IsAtOrBelow(col.Node, node)) Reattach(col);
+        foreach (var j in _joints)
+            if (IsAtOrBelow(j.Node, node) || j.ConnectedBody is { } other && IsAtOrBelow(other.Node, node)) UnmakeJoint(j);
     }
 
     private static bool IsAtOrBelow(Node n, Node top)
@@ -282,8 +311,15 @@ public sealed class PhysicsWorld
             RemoveFixture(col);
             _colliders.Remove(col);
         }
+        else if (c is HingeJoint j)
+        {
+            UnmakeJoint(j);
+            _joints.Remove(j);
+        }
         else if (c is Body b && b.Native is not null)
         {
+            foreach (var joint in _joints)
+                if (joint.Joins(b)) UnmakeJoint(joint);
             _native.Remove(b.Native);
             b.Native = null;
             _bodies.Remove(b);
@@ -294,6 +330,8 @@ public sealed class PhysicsWorld
 
     internal void NodeDestroyed(Node node)
     {
+        foreach (var j in _joints.ToArray())
+            if (IsAtOrBelow(j.Node, node)) ComponentDestroyed(j);
         foreach (var col in _colliders.ToArray())
             if (IsAtOrBelow(col.Node, node)) ComponentDestroyed(col);
         foreach (var b in _bodies.ToArray())
@@ -346,6 +384,7 @@ public sealed class PhysicsWorld
         }
         foreach (var b in _bodies) SyncBodyIn(b);
         foreach (var sb in _staticBodies.Values) SyncBodyIn(sb);
+        MakeJoints();
     }
 
     private static bool Near(Matrix3x2 a, Matrix3x2 b) =>
