@@ -12,7 +12,7 @@ public sealed class PhysicsWorld
     private readonly AWorld _native = new(AVec.Zero);
     private readonly List<Body> _bodies = new();
     private readonly List<Collider> _colliders = new();
-    private readonly List<HingeJoint> _joints = new();
+    private readonly List<Joint> _joints = new();
     private readonly Dictionary<Node, Body> _staticBodies = new();
     private readonly Dictionary<long, Pair> _pairs = new();
     private readonly List<long> _ended = new();
@@ -154,7 +154,7 @@ public sealed class PhysicsWorld
                 col.Node.LayerChanged += () => ApplyFilter(col);
                 if (col.Live) BuildFixture(col);
                 break;
-            case HingeJoint j:
+            case Joint j:
                 _joints.Add(j);
                 break;
         }
@@ -173,14 +173,14 @@ public sealed class PhysicsWorld
         }
     }
 
-    private void UnmakeJoint(HingeJoint j)
+    private void UnmakeJoint(Joint j)
     {
         if (j.Native is null) return;
         if (j.Native.World is not null) _native.Remove(j.Native);
         j.Native = null;
     }
 
-    internal void RebuildJoint(HingeJoint j) => UnmakeJoint(j);
+    internal void RebuildJoint(Joint j) => UnmakeJoint(j);
 
     private static bool IsCloserBody(Collider col, Body b)
     {
@@ -280,7 +280,7 @@ public sealed class PhysicsWorld
     {
         if (c is Collider col && _colliders.Contains(col)) Reattach(col);
         else if (c is Body b && b.Native is not null) b.Native.Enabled = b.Live;
-        else if (c is HingeJoint j) UnmakeJoint(j);
+        else if (c is Joint j) UnmakeJoint(j);
     }
 
     internal void ActiveChanged(Node node)
@@ -311,7 +311,7 @@ public sealed class PhysicsWorld
             RemoveFixture(col);
             _colliders.Remove(col);
         }
-        else if (c is HingeJoint j)
+        else if (c is Joint j)
         {
             UnmakeJoint(j);
             _joints.Remove(j);
