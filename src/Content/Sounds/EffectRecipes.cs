@@ -30,6 +30,7 @@ public static class EffectRecipes
         Enemies(One, Many);
         Environment(One, Many);
         Hub(One, Many);
+        Impacts(One, Many);
         return list;
     }
 
@@ -203,6 +204,33 @@ public static class EffectRecipes
             return o;
         }, SoundKind.Effect);
         one("AudioSource_Music_Lua", r => Dsp.CrossLoop(Crackle(r, 8.5f, 18f, 0.8f, 2400f), Dsp.Samples(8f, Rate)), SoundKind.Loop);
+    }
+
+    // The impact sounds of the particle bursts, named after the effect controller's lists.
+    private static void Impacts(Action<string, Func<Random, float[]>, SoundKind> one, Action<string, int, Func<Random, int, float[]>, SoundKind> many)
+    {
+        _ = one;
+        many("MauFiteuClips", 3, (r, v) => Splash(r, 0.35f + 0.05f * v, 0.5f + 0.15f * v), SoundKind.Effect);
+        many("MauXanhClips", 3, (r, v) => Splash(r, 0.4f + 0.05f * v, 0.8f + 0.1f * v), SoundKind.Effect);
+        many("CritClips", 3, (r, v) =>
+        {
+            var o = Clank(r, 900f + 140f * v, 0.45f, 0.25f, 0.9f);
+            Dsp.Mix(o, Whoosh(r, 0.25f, 3000f, 900f), 0, 0.5f);
+            return o;
+        }, SoundKind.Effect);
+        many("DatDaClips", 3, (r, v) => Impact(r, 0.5f, 70f + 10f * v, 900f + 200f * v, 0.8f, 1f, 0.35f), SoundKind.Effect);
+        many("TiaLuaClips", 3, (r, v) => Clank(r, 1400f + 260f * v, 0.3f, 0.15f, 1f), SoundKind.Effect);
+        many("ManhGoClips", 3, (r, v) =>
+        {
+            var o = Impact(r, 0.45f, 120f + 15f * v, 1500f, 1.1f, 1.1f, 0.2f);
+            Dsp.Mix(o, Scatter(r, 0.4f, 10 + 3 * v, 1800f, 0.5f), Dsp.Samples(0.02f, Rate), 0.6f);
+            return o;
+        }, SoundKind.Effect);
+        many("ManhSuClips", 3, (r, v) => Scatter(r, 0.55f, 18 + 4 * v, 4200f + 300f * v, 0.35f), SoundKind.Effect);
+        many("KhoiDenClips", 2, (r, v) => Whoosh(r, 0.7f + 0.1f * v, 500f, 180f), SoundKind.Effect);
+        many("KhoiTuyetClips", 2, (r, v) => Whoosh(r, 0.6f + 0.1f * v, 2600f, 1200f), SoundKind.Effect);
+        many("TienVangClips", 3, (r, v) => Chime(r, [1568f + 90f * v, 2093f + 120f * v], 0.05f, 0.5f), SoundKind.Effect);
+        many("tienroiClip", 3, (r, v) => Scatter(r, 0.5f, 6 + 2 * v, 3600f, 0.3f), SoundKind.Effect);
     }
 
     private static void Hub(Action<string, Func<Random, float[]>, SoundKind> one, Action<string, int, Func<Random, int, float[]>, SoundKind> many)
