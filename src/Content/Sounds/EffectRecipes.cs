@@ -230,6 +230,7 @@ public static class EffectRecipes
         many("KhoiDenClips", 2, (r, v) => Whoosh(r, 0.7f + 0.1f * v, 500f, 180f), SoundKind.Effect);
         many("KhoiTuyetClips", 2, (r, v) => Whoosh(r, 0.6f + 0.1f * v, 2600f, 1200f), SoundKind.Effect);
         many("TienVangClips", 3, (r, v) => Chime(r, [1568f + 90f * v, 2093f + 120f * v], 0.05f, 0.5f), SoundKind.Effect);
+        many("AudioClip_Set", 3, (r, v) => Crackle(r, 0.5f + 0.1f * v, 70f + 15f * v, 0.2f, 5200f), SoundKind.Effect);
         many("tienroiClip", 3, (r, v) => Scatter(r, 0.5f, 6 + 2 * v, 3600f, 0.3f), SoundKind.Effect);
     }
 

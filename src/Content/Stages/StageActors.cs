@@ -17,6 +17,7 @@ public static class StageActors
         var ninja = hero.Get<NinjaMovementScript>()!;
         var hud = StageHud.Create(world, ninja, file.Hub.Level, file.Hub.Next ?? "", file.Hub.Boss);
         ninja.MainEventsLog_script = hud.Hub;
+        hud.Hub.maxGold = file.Hub.MaxGold;
         SoundBanks.Create(world, ninja);
         EffectServices.Build(world, hud.Hub);
         return hero;

@@ -17,12 +17,16 @@ public sealed class StageFixture
     /// <summary>Name of the one scene.</summary>
     public const string Scene = "stage";
 
-    private StageFixture(MemoryPreferenceBacking backing, PreferenceStore store, World world)
+    private StageFixture(MemoryPreferenceBacking backing, PreferenceStore store, World world, SceneCatalog catalog)
     {
         Backing = backing;
         Store = store;
         World = world;
+        Catalog = catalog;
     }
+
+    /// <summary>The scenes the world can load; tests add the ones a stage leaves for.</summary>
+    public SceneCatalog Catalog { get; }
 
     /// <summary>What the store last saved.</summary>
     public MemoryPreferenceBacking Backing { get; }
@@ -56,7 +60,7 @@ public sealed class StageFixture
         var catalog = new SceneCatalog();
         var world = new World(catalog) { StrictFaults = true };
         world.SetService(store);
-        var fixture = new StageFixture(backing, store, world);
+        var fixture = new StageFixture(backing, store, world, catalog);
         catalog.Add(Scene, w => fixture.Build(w, level, next, boss));
         world.LoadSceneNow(Scene);
         return fixture;
