@@ -27,6 +27,12 @@ var census = new Command("census", "A line for each component class of the game:
 census.SetAction(_ => Checks.PrintCensus());
 root.Subcommands.Add(census);
 
+var figureArg = new Argument<string>("figure") { Description = "Figure name, like hero." };
+var sheetOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var sheet = new Command("sheet", "Every clip of a figure as strips of poses.") { figureArg, sheetOut };
+sheet.SetAction(r => SheetVerb.Run(r.GetValue(figureArg)!, r.GetValue(sheetOut)!));
+root.Subcommands.Add(sheet);
+
 var runScene = new Argument<string>("scene") { Description = "Scene name." };
 var run = new Command("run", "Opens the game's window at a scene.") { runScene };
 run.SetAction(r => Launch.Run(r.GetValue(runScene)!));

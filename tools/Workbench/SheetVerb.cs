@@ -152,6 +152,12 @@ public sealed class SheetEvents : Component
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => _heard.Add(HeroFigure.DustEvent);
 
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() => _heard.Add(HeroFigure.ShieldEvent);
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() => _heard.Add(HeroFigure.KickEvent);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {
