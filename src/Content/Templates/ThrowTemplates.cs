@@ -20,6 +20,7 @@ public static class ThrowTemplates
     public const float KnifeSpeed = 24f;
 
     private const string Spin = "spin";
+    private const float ShurikenSize = 0.58f;
     private const float SpinTime = 0.18f;
     private const float GlowPulse = 0.4f;
     private const int ProjectileOrder = 80;
@@ -55,7 +56,9 @@ public static class ThrowTemplates
         shot.maxSpeed = ShurikenSpeed;
         shot.layer = FlightMask;
         node.InterpolateSteps = true;
-        Visual(world, node, side == FiTieu.DirFly.Left, "hero/shuriken", SpinningStar());
+        var look = Visual(world, node, side == FiTieu.DirFly.Left, "hero/shuriken", SpinningStar());
+        // A little larger than in the hand, so it reads in flight.
+        look.Find("art")!.Get<SpriteRenderer>()!.Size = new Vector2(ShurikenSize, ShurikenSize);
         node.SetActive(false);
         return node;
     }

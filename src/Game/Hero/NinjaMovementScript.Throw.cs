@@ -149,6 +149,8 @@ public sealed partial class NinjaMovementScript
         if (shot is not null)
         {
             shot.Position = from;
+            // A pooled member is drawn from the launch point, not swept from where it last struck.
+            shot.Teleported();
             shot.SetActive(true);
         }
         yield return new WaitSeconds(ThrowPose);
