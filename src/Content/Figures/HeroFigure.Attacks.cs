@@ -94,7 +94,7 @@ public static partial class HeroFigure
         return clip;
     }
 
-    // Puts the near fist at a point with the blade pointing at a turn in the world (0 down, 90 forward, 180 up).
+    // Puts the near fist at a point with the blade pointing at a turn in the world (0 down, 90 forward, 180 up); keys run straight between the numbers written, so a cut forward, down and back is written with negative turns.
     private static RigPose Sword(this RigPose p, float x, float y, float blade) => p.Reach(Limb.NearArm, x, y, blade - BladeGrip);
 
     private static RigPose Stance(float x, float y, float lean, float front, float back, float backSole = 0f) =>
@@ -110,9 +110,9 @@ public static partial class HeroFigure
         Stance(0, -0.1f, -2, 0.22f, -0.2f).Turns(4, 2).Sword(0.22f, 0.05f, 140).Reach(Limb.FarArm, -0.1f, -0.05f, -20).Key(clip, 0, Ease.In);
         Stance(-0.05f, -0.12f, 6, 0.3f, -0.22f).Turns(10, -4).Sword(-0.02f, 0.78f, 215).Swing(Limb.FarArm, 60, 50, 0).Key(clip, 0.06f, Ease.Linear);
         Stance(0.1f, -0.2f, -10, 0.42f, -0.32f).Turns(-12, 10).Sword(0.5f, 0.3f, 110).Swing(Limb.FarArm, -40, 40, 0).Key(clip, 0.1f, Ease.Out);
-        Stance(0.16f, -0.3f, -16, 0.5f, -0.4f, -25).Turns(-16, 16).Sword(0.42f, -0.38f, 350).Swing(Limb.FarArm, -100, 20, 0).Key(clip, 0.18f, Ease.Smooth);
-        Stance(0.14f, -0.28f, -14, 0.5f, -0.4f, -20).Turns(-14, 14).Sword(0.4f, -0.32f, 5).Swing(Limb.FarArm, -95, 25, 0).Key(clip, 0.3f, Ease.Smooth);
-        Stance(0.1f, -0.2f, -8, 0.46f, -0.34f, -10).Turns(-6, 8).Sword(0.36f, -0.14f, 40).Swing(Limb.FarArm, -60, 35, 0).Key(clip, 0.42f);
+        Stance(0.16f, -0.3f, -16, 0.5f, -0.4f, -25).Turns(-16, 16).Sword(0.42f, -0.2f, -55).Swing(Limb.FarArm, -100, 20, 0).Key(clip, 0.18f, Ease.Smooth);
+        Stance(0.14f, -0.28f, -14, 0.5f, -0.4f, -20).Turns(-14, 14).Sword(0.4f, -0.16f, -50).Swing(Limb.FarArm, -95, 25, 0).Key(clip, 0.3f, Ease.Smooth);
+        Stance(0.1f, -0.2f, -8, 0.46f, -0.34f, -10).Turns(-6, 8).Sword(0.34f, -0.05f, -40).Swing(Limb.FarArm, -60, 35, 0).Key(clip, 0.42f);
         Streaming(clip, -60, 1);
         KnotFlutter(clip, 1, 12);
         clip.Event(0.1f, ShieldEvent).Event(0.16f, StepEvent);
@@ -124,7 +124,7 @@ public static partial class HeroFigure
         // Coiled low with the blade trailing behind, a snap up and forward, and the blade over his head as he rises.
         var clip = BladeClip(AttackStates.Slashes[1], 0.42f);
         Stance(0.06f, -0.22f, -8, 0.36f, -0.3f).Turns(-10, 12).Sword(0.2f, -0.3f, 30).Swing(Limb.FarArm, -50, 40, 0).Key(clip, 0, Ease.In);
-        Stance(0, -0.28f, -14, 0.32f, -0.34f, -15).Turns(-22, 20).Sword(-0.22f, -0.34f, 300).Swing(Limb.FarArm, 40, 60, 0).Key(clip, 0.06f, Ease.Linear);
+        Stance(0, -0.28f, -14, 0.32f, -0.34f, -15).Turns(-22, 20).Sword(-0.22f, -0.34f, -60).Swing(Limb.FarArm, 40, 60, 0).Key(clip, 0.06f, Ease.Linear);
         Stance(0.1f, -0.16f, -4, 0.44f, -0.3f).Turns(-4, 8).Sword(0.5f, 0.1f, 95).Swing(Limb.FarArm, -30, 40, 0).Key(clip, 0.1f, Ease.Out);
         Stance(0.08f, -0.06f, 6, 0.42f, -0.26f).Turns(8, -6).Sword(0.32f, 0.8f, 195).Swing(Limb.FarArm, -80, 20, 0).Key(clip, 0.18f, Ease.Smooth);
         Stance(0.06f, -0.08f, 4, 0.42f, -0.26f).Turns(6, -4).Sword(0.28f, 0.74f, 200).Swing(Limb.FarArm, -75, 25, 0).Key(clip, 0.3f, Ease.Smooth);
@@ -189,11 +189,11 @@ public static partial class HeroFigure
         new RigPose(Body).Hips(-0.04f, -0.26f, -10).Turns(-14, 14).Plant(Limb.NearLeg, 0.28f).Plant(Limb.FarLeg, -0.24f, -20)
             .Sword(0.1f, 0.05f, 60).Swing(Limb.FarArm, -40, 60, 0).Key(clip, 0, Ease.In);
         new RigPose(Body).Hips(0.12f, -0.3f, -30).Turns(-24, 34).Swing(Limb.NearLeg, 70, -100, 10).Swing(Limb.FarLeg, -60, -40, -30)
-            .Sword(-0.3f, -0.02f, 260).Swing(Limb.FarArm, 70, 20, 0).Key(clip, 0.05f, Ease.Out);
+            .Sword(-0.3f, -0.02f, -100).Swing(Limb.FarArm, 70, 20, 0).Key(clip, 0.05f, Ease.Out);
         new RigPose(Body).Hips(0.14f, -0.3f, -32).Turns(-24, 36).Swing(Limb.NearLeg, 74, -104, 10).Swing(Limb.FarLeg, -64, -36, -30)
-            .Sword(-0.32f, -0.04f, 262).Swing(Limb.FarArm, 74, 18, 0).Key(clip, 0.26f, Ease.Smooth);
+            .Sword(-0.32f, -0.04f, -98).Swing(Limb.FarArm, 74, 18, 0).Key(clip, 0.26f, Ease.Smooth);
         new RigPose(Body).Hips(0.06f, -0.24f, -18).Turns(-14, 20).Plant(Limb.NearLeg, 0.36f).Plant(Limb.FarLeg, -0.3f, -20)
-            .Sword(-0.1f, -0.1f, 230).Swing(Limb.FarArm, 30, 40, 0).Key(clip, 0.32f);
+            .Sword(-0.1f, -0.1f, -130).Swing(Limb.FarArm, 30, 40, 0).Key(clip, 0.32f);
         RigMotion.Wave(clip, Scarf, new ChainWave([-38, 0, 0, 0], [3, 6, 9, 12], 4, 0.25f));
         KnotFlutter(clip, 4, 6);
         return clip;
