@@ -158,6 +158,9 @@ public sealed class SheetEvents : Component
     /// <summary>A kick lands.</summary>
     public void DapCuaAnimation() => _heard.Add(HeroFigure.KickEvent);
 
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) => _heard.Add(HeroFigure.GhostEvent + i);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

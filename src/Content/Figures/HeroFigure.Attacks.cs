@@ -14,6 +14,12 @@ public static partial class HeroFigure
     /// <summary>The moment the kick lands: the relay tells the kicked object.</summary>
     public const string KickEvent = "DapCuaAnimation";
 
+    /// <summary>An after-image of the dash, by its number: the relay leaves it where the figure stands.</summary>
+    public const string GhostEvent = "ShowGhost";
+
+    /// <summary>After-images a dash leaves behind.</summary>
+    public const int DashGhosts = 3;
+
     private const string Blade = HandNear + "/blade";
     private const string Sheath = Torso + "/sheath";
     private const string HeldStar = HandNear + "/star";
@@ -196,6 +202,7 @@ public static partial class HeroFigure
             .Sword(-0.1f, -0.1f, -130).Swing(Limb.FarArm, 30, 40, 0).Key(clip, 0.32f);
         RigMotion.Wave(clip, Scarf, new ChainWave([-38, 0, 0, 0], [3, 6, 9, 12], 4, 0.25f));
         KnotFlutter(clip, 4, 6);
+        for (var i = 0; i < DashGhosts; i++) clip.Event(0.06f + 0.06f * i, GhostEvent, i);
         return clip;
     }
 

@@ -25,6 +25,9 @@ public sealed class HeroEventReceiver : Component
 
     /// <summary>A kick lands.</summary>
     public void DapCuaAnimation() { }
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) { }
 }
 
 public class HeroFigureTests

@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Services;
+using Lanternfall.Game.Hero;
 
 namespace Lanternfall.Game.Tests.Hero;
 
@@ -114,4 +115,33 @@ internal sealed class DoorStandIn : Lanternfall.Engine.Scenes.Component
     public void ActiveNow() => Opened++;
 
     public void DoIt() => Kicked++;
+}
+
+public class HeroShieldTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void ABlowOnAnIronShieldRecoilsAndStunsUnlessAttackIsAtTheTopLevel(int attackLevel, bool stunned)
+    {
+        var s = new HeroStage();
+        s.World.GetService<Lanternfall.Engine.Storage.PreferenceStore>()!.SetInt(Lanternfall.Game.Stage.SaveKeys.LvAtt, attackLevel);
+        s.Box(-60, -1, 60, 0);
+        s.SpawnHero(0, 0);
+        // An iron shield on the obstacle layers between the hero and the soldier behind it.
+        s.Box(0.6f, 0, 0.7f, 2, "KhienSat");
+        var soldier = s.Target(0.9f);
+        var x = s.Position.X;
+
+        s.Tap(Key.S);
+        Assert.True(s.RunUntil(() => s.Hero.batRaed, 0.3f));
+        Assert.Equal(1, soldier.Count("BatRa"));
+        Assert.Equal(stunned, s.Hero.Checking);
+        s.Run(0.05f);
+        Assert.True(s.Position.X < x, $"not pushed back: {s.Position.X}");
+        if (stunned) Assert.Equal("block", s.Hero.AnimatorController!.StateName);
+
+        s.Run(s.Hero.tgbthuong);
+        Assert.False(s.Hero.Checking);
+    }
 }
