@@ -14,7 +14,14 @@ internal sealed class KnifeTarget : Component
     public Node Body = null!;
     public List<string> Received { get; } = new();
 
-    public void DuaDauRaDay() => NinjaMovementScript.Instance(World)!.DauBonEmDay(Node, Head, Body, FacesRight);
+    /// <summary>The soldier further on that this one's knife chain hands the knife to, as a soldier's chain does.</summary>
+    public KnifeTarget? Chain;
+
+    public void DuaDauRaDay()
+    {
+        var t = Chain ?? this;
+        NinjaMovementScript.Instance(World)!.DauBonEmDay(t.Node, t.Head, t.Body, t.FacesRight);
+    }
 
     public void DashOver() => Received.Add(nameof(DashOver));
 
@@ -76,6 +83,23 @@ public class HeroKnifeTests
         Assert.False(knife.Active);
         s.Run(0.5f);
         Assert.Equal(["DashOver", "Hit"], enemy.Received);
+    }
+
+    [Fact]
+    public void AKnifeAimedPastAnEnemyStrikesItOnTheWayAndFliesOnToItsTarget()
+    {
+        var s = AttackStage.Create();
+        s.Hero.fidaoRate = 100f;
+        var near = Enemy(s, 4f, facesRight: false);
+        var far = Enemy(s, 9f, facesRight: true);
+        near.Chain = far;
+        s.Tap(Key.S);
+        s.Run(0.6f);
+
+        Assert.NotEmpty(near.Received);
+        Assert.All(near.Received, m => Assert.Equal("HitFiDao:enemy", m));
+        Assert.Equal(["DashOver"], far.Received);
+        Assert.False(s.Hero.fiPool!.CritFiR!.Active);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Lanternfall.Engine.Services;
-using Lanternfall.Game.Hero;
 
 namespace Lanternfall.Game.Tests.Hero;
 
