@@ -159,6 +159,15 @@ public sealed class SheetEvents : Component
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => _heard.Add(HeroFigure.DustEvent);
 
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() => _heard.Add(HeroFigure.ShieldEvent);
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() => _heard.Add(HeroFigure.KickEvent);
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) => _heard.Add(HeroFigure.GhostEvent + i);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -97,6 +97,7 @@ public static partial class HeroFigure
     public static Animator Build(World world, Node sprite)
     {
         Rig.Build(sprite, world.GetService<SpriteLibrary>(), DrawBands.Hero, Parts);
+        BuildAttackParts(sprite, world.GetService<SpriteLibrary>());
         var animator = sprite.Add<Animator>();
         animator.Controller = CreateController();
         return animator;

@@ -251,6 +251,9 @@ public sealed class Node
     }
     private bool _interpolateSteps;
 
+    /// <summary>Forgets where the node stood at the last physics steps, so a jump (a pooled object sent out again) is drawn where it lands, not swept from where it was.</summary>
+    public void Teleported() => StepSnapshots = 0;
+
     internal Vector2 StepPrevious;
     internal Vector2 StepCurrent;
     internal int StepSnapshots;

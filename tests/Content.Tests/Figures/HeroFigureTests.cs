@@ -19,6 +19,15 @@ public sealed class HeroEventReceiver : Component
 
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => Dust++;
+
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() { }
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() { }
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) { }
 }
 
 public class HeroFigureTests
@@ -49,7 +58,7 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        Assert.Equal(9, animator.Controller.States.Count);
+        Assert.Equal(17, animator.Controller.States.Count);
     }
 
     [Fact]
