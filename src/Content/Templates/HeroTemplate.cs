@@ -93,6 +93,7 @@ public static class HeroTemplate
         ninja.AudioSource_Wall = wallSound;
 
         ninja.NinjaPlatformRoot_PREFAB = PlatformRoot;
+        HeroZoneParts.Attach(world, hero, sprite, ninja);
         Tune(ninja);
         return hero;
     }

@@ -19,6 +19,12 @@ public sealed class HeroEventReceiver : Component
 
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => Dust++;
+
+    /// <summary>The hook chain is drawn back.</summary>
+    public void ThuDay() { }
+
+    /// <summary>The landing after a hook flight is heard.</summary>
+    public void tiengTiepDat() { }
 }
 
 public class HeroFigureTests
@@ -49,7 +55,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        Assert.Equal(9, animator.Controller.States.Count);
+        // Locomotion's nine and the six of the zones and the hook.
+        Assert.Equal(15, animator.Controller.States.Count);
     }
 
     [Fact]
