@@ -152,6 +152,12 @@ public sealed class SheetEvents : Component
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => _heard.Add(HeroFigure.DustEvent);
 
+    /// <summary>The hook chain drawn back.</summary>
+    public void ThuDay() => _heard.Add(HeroFigure.ChainBackEvent);
+
+    /// <summary>The landing after a hook flight.</summary>
+    public void tiengTiepDat() => _heard.Add(HeroFigure.HookLandingEvent);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -21,6 +21,9 @@ public static class DisguiseFigure
     private const string FootFar = LegFar + "/foot";
 
     private const float ShapeBottom = -0.74f;
+
+    /// <summary>The looks are drawn a little larger than life, so the crouching hero fits inside.</summary>
+    private const float LookScale = 1.15f;
     private const float ShinTop = -0.48f;
     private const float ShinLength = 0.40f;
     private const float Stride = 0.12f;
@@ -36,6 +39,7 @@ public static class DisguiseFigure
         Leg(world, root, sprites, LegNear, 0.14f, 33, far: false);
         var shape = world.CreateNode(Shape, root);
         shape.LocalPosition = new Vector2(0f, ShapeBottom);
+        shape.LocalScale = new Vector2(LookScale, LookScale);
         var looks = new Node[Looks];
         for (var n = 0; n < Looks; n++)
         {
@@ -85,8 +89,8 @@ public static class DisguiseFigure
     {
         // Holding his breath inside it: the shape swells and settles a touch, the feet planted.
         var clip = new Clip("still", 2.2f, true);
-        RigMotion.Cycle(clip, Shape, Channel.ScaleY, [1f, 1.015f, 1.02f, 1.005f]);
-        RigMotion.Cycle(clip, Shape, Channel.ScaleX, [1f, 0.995f, 0.99f, 0.998f]);
+        RigMotion.Cycle(clip, Shape, Channel.ScaleY, [LookScale, LookScale * 1.015f, LookScale * 1.02f, LookScale * 1.005f]);
+        RigMotion.Cycle(clip, Shape, Channel.ScaleX, [LookScale, LookScale * 0.995f, LookScale * 0.99f, LookScale * 0.998f]);
         foreach (var leg in new[] { LegNear, LegFar }) clip.At(0, k => k.Turn(leg, 0).Turn(leg + "/foot", 0));
         clip.At(0, k => k.Move(LegNear, 0.14f, ShinTop).Move(LegFar, -0.16f, ShinTop));
         return clip;
@@ -98,7 +102,7 @@ public static class DisguiseFigure
         var clip = new Clip("waddle", 0.44f, true);
         RigMotion.Cycle(clip, Shape, Channel.Rotation, [-5f, 0f, 5f, 0f]);
         RigMotion.Cycle(clip, Shape, Channel.Y, [ShapeBottom, ShapeBottom + 0.06f, ShapeBottom, ShapeBottom + 0.06f]);
-        RigMotion.Cycle(clip, Shape, Channel.ScaleY, [0.97f, 1.03f, 0.97f, 1.03f]);
+        RigMotion.Cycle(clip, Shape, Channel.ScaleY, [LookScale * 0.97f, LookScale * 1.03f, LookScale * 0.97f, LookScale * 1.03f]);
         RigMotion.Cycle(clip, LegNear, Channel.X, [0.14f + Stride, 0.14f, 0.14f - Stride, 0.14f]);
         RigMotion.Cycle(clip, LegFar, Channel.X, [-0.16f - Stride, -0.16f, -0.16f + Stride, -0.16f]);
         RigMotion.Cycle(clip, LegNear, Channel.Y, [ShinTop, ShinTop + 0.07f, ShinTop, ShinTop]);

@@ -157,7 +157,7 @@ public static partial class HeroFigure
         Stand().Hips(0, -0.12f, -4).Turns(-3, 5)
             .Plant(Limb.NearLeg, 0.25f, 0).Plant(Limb.FarLeg, -0.18f, 0)
             .Reach(Limb.NearArm, 0.2f, -0.04f, 35).Reach(Limb.FarArm, -0.12f, -0.14f, -20).Key(clip, 0.9f);
-        RigMotion.Wave(clip, Scarf, new ChainWave([-120, -10, -10, -8], [6, 10, 14, 18], 2, 0.2f));
+        RigMotion.Wave(clip, Scarf, new ChainWave([-70, -10, -10, -8], [6, 10, 14, 18], 2, 0.2f));
         KnotFlutter(clip, 2, 10);
         clip.Event(0, ChainBackEvent).Event(0.22f, HookLandingEvent).Event(0.22f, DustEvent);
         return clip;
@@ -172,13 +172,13 @@ public static partial class HeroFigure
         var poses = new RigPose[4];
         for (var i = 0; i < 4; i++)
         {
-            var p = new RigPose(Body).Hips(-0.15f, 0.02f + (i == 2 ? 0.04f : 0), -62).Turns(-8, 58 - (i == 2 ? 6 : 0));
+            var p = new RigPose(Body).Hips(-0.15f, 0.3f + (i == 2 ? 0.04f : 0), -62).Turns(-8, 58 - (i == 2 ? 6 : 0));
             p.Swing(Limb.NearArm, arm[i].Upper - 60, arm[i].Fore, 0).Swing(Limb.FarArm, arm[(i + 1) % 4].Upper - 70, arm[(i + 1) % 4].Fore, 0);
             p.Swing(Limb.NearLeg, leg[i].Thigh - 60, leg[i].Shin, -40).Swing(Limb.FarLeg, leg[(i + 2) % 4].Thigh - 60, leg[(i + 2) % 4].Shin, -40);
             poses[i] = p;
         }
         RigPose.Cycle(clip, poses);
-        RigMotion.Wave(clip, Scarf, new ChainWave([-100, 6, 6, 6], [4, 8, 12, 16], 1, 0.2f));
+        RigMotion.Wave(clip, Scarf, new ChainWave([-28, 4, 4, 4], [6, 10, 14, 18], 2, 0.2f));
         KnotFlutter(clip, 1, 6);
         return clip;
     }
@@ -191,7 +191,7 @@ public static partial class HeroFigure
             .Swing(Limb.NearArm, 172, 4, 0).Swing(Limb.FarArm, -78 - 6 * a, 24, 0)
             .Swing(Limb.NearLeg, 10 + 8 * a, -24 - 6 * a, -20).Swing(Limb.FarLeg, -6 - 6 * a, -38 + 6 * a, -25);
         RigPose.Cycle(clip, [Float(0), Float(1), Float(0), Float(-1)]);
-        RigMotion.Wave(clip, Scarf, new ChainWave([-170, 6, 6, 6], [6, 10, 14, 18], 2, 0.2f));
+        RigMotion.Wave(clip, Scarf, new ChainWave([-155, 10, 10, 10], [8, 14, 20, 26], 2, 0.22f));
         KnotFlutter(clip, 2, 10);
         return clip;
     }
