@@ -167,6 +167,11 @@ public sealed class SheetEvents : Component
 
     /// <summary>A dash after-image.</summary>
     public void ShowGhost(int i) => _heard.Add(HeroFigure.GhostEvent + i);
+    /// <summary>The hook chain drawn back.</summary>
+    public void ThuDay() => _heard.Add(HeroFigure.ChainBackEvent);
+
+    /// <summary>The landing after a hook flight.</summary>
+    public void tiengTiepDat() => _heard.Add(HeroFigure.HookLandingEvent);
 
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()

@@ -95,6 +95,7 @@ public static class HeroTemplate
         ninja.NinjaPlatformRoot_PREFAB = PlatformRoot;
         AddPickupSensor(world, hero, ninja);
         HeroSkills.Equip(world, hero, sprite, ninja);
+        HeroZoneParts.Attach(world, hero, sprite, ninja);
         Tune(ninja);
         return hero;
     }

@@ -53,9 +53,6 @@ public sealed partial class NinjaMovementScript
     /// <summary>The target found was a flying hook.</summary>
     public bool isHaveMocBay;
 
-    /// <summary>That flying hook.</summary>
-    public Node? mocObj;
-
     /// <summary>The current slash has already recoiled from a shield.</summary>
     public bool batRaed;
 

@@ -28,6 +28,11 @@ public sealed class HeroEventReceiver : Component
 
     /// <summary>A dash after-image.</summary>
     public void ShowGhost(int i) { }
+    /// <summary>The hook chain is drawn back.</summary>
+    public void ThuDay() { }
+
+    /// <summary>The landing after a hook flight is heard.</summary>
+    public void tiengTiepDat() { }
 }
 
 public class HeroFigureTests
@@ -58,7 +63,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        Assert.Equal(17, animator.Controller.States.Count);
+        // Locomotion's nine, the eight blows and the six of the zones and the hook.
+        Assert.Equal(23, animator.Controller.States.Count);
     }
 
     [Fact]
