@@ -206,16 +206,17 @@ public static partial class HeroFigure
         return clip;
     }
 
-    // The throwing arm: cocked behind the ear with the shuriken showing, whipped out level toward the target, then following through low.
+    // The throwing arm: drawn back at shoulder height with the shuriken showing while the far hand points at the target, whipped out level, and left open as it follows through low.
     private static Clip ThrowClip(string name, Func<RigPose> lower)
     {
         var clip = new Clip(name, 0.36f, false);
-        clip.At(0, k => k.Show(HeldStar, true).Scale(HeldStar, 0.6f, 0.6f)).At(0.08f, k => k.Show(HeldStar, false));
+        clip.At(0, k => k.Show(HeldStar, true).Scale(HeldStar, 0.6f, 0.6f).Show(PalmNear, false).Fade(HandNear, 1), Ease.Step)
+            .At(0.08f, k => k.Show(HeldStar, false).Show(PalmNear, true).Fade(HandNear, 0), Ease.Step);
         lower().Turns(0, 2).Reach(Limb.NearArm, 0.2f, 0, 35).Reach(Limb.FarArm, -0.1f, -0.05f, -20).Key(clip, 0, Ease.In);
-        lower().Turns(16, -10).Reach(Limb.NearArm, -0.3f, 0.62f, 220).Reach(Limb.FarArm, 0.36f, 0.3f, 90).Key(clip, 0.05f, Ease.Linear);
-        lower().Turns(-14, 14).Reach(Limb.NearArm, 0.56f, 0.32f, 95).Swing(Limb.FarArm, -80, 30, 0).Key(clip, 0.09f, Ease.Out);
-        lower().Turns(-22, 22).Reach(Limb.NearArm, 0.36f, -0.16f, 30).Swing(Limb.FarArm, -110, 20, 0).Key(clip, 0.2f, Ease.Smooth);
-        lower().Turns(-6, 8).Reach(Limb.NearArm, 0.24f, 0, 35).Reach(Limb.FarArm, -0.1f, -0.05f, -20).Key(clip, 0.36f);
+        lower().Turns(14, -8).Reach(Limb.NearArm, -0.36f, 0.42f, 250).Reach(Limb.FarArm, 0.4f, 0.36f, 95).Key(clip, 0.05f, Ease.Linear);
+        lower().Turns(-14, 14).Reach(Limb.NearArm, 0.56f, 0.3f, 95).Swing(Limb.FarArm, -80, 30, 0).Key(clip, 0.09f, Ease.Out);
+        lower().Turns(-22, 22).Reach(Limb.NearArm, 0.38f, -0.14f, 40).Swing(Limb.FarArm, -110, 20, 0).Key(clip, 0.2f, Ease.Smooth);
+        lower().Turns(-6, 8).Reach(Limb.NearArm, 0.26f, 0, 40).Reach(Limb.FarArm, -0.1f, -0.05f, -20).Key(clip, 0.36f);
         return clip;
     }
 
