@@ -94,6 +94,8 @@ public static class HeroTemplate
 
         ninja.NinjaPlatformRoot_PREFAB = PlatformRoot;
         AddPickupSensor(world, hero, ninja);
+        HeroSkills.Equip(world, hero, sprite, ninja);
+        HeroZoneParts.Attach(world, hero, sprite, ninja);
         Tune(ninja);
         return hero;
     }

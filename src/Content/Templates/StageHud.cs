@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternfall.Content.Sounds;
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
@@ -137,7 +138,13 @@ public static class StageHud
 
     private static void AddSounds(World world, MainEventsLog hub)
     {
-        SoundSource Source(string name) => world.CreateNode(name, hub.Node).Add<SoundSource>();
+        var sounds = world.GetService<SoundLibrary>() ?? SoundLibrary.Shared;
+        SoundSource Source(string name)
+        {
+            var source = world.CreateNode(name, hub.Node).Add<SoundSource>();
+            source.Clip = sounds.TryClip(name);
+            return source;
+        }
         hub.AudioSource_Event = Source("AudioSource_Event");
         hub.AudioSource_Ting = Source("AudioSource_Ting");
         hub.AudioSource_SetGiat = Source("AudioSource_SetGiat");
@@ -147,6 +154,11 @@ public static class StageHud
         hub.AudioSource_Click_Failse = Source("AudioSource_Click_Failse");
         hub.AudioSource_Key = Source("AudioSource_Key");
         hub.AudioSource_CanGat = Source("AudioSource_CanGat");
+        hub.AudioClip_EnemyXienkk = sounds.List("AudioClip_EnemyXienkk");
+        hub.AudioClip_EnemyChemK = sounds.List("AudioClip_EnemyChemK");
+        hub.AudioClip_Set = sounds.List("AudioClip_Set");
+        hub.AudioClip_AnKey = sounds.Clip("AudioClip_AnKey");
+        hub.AudioClip_NoKey = sounds.Clip("AudioClip_NoKey");
     }
 
     // Top left: a lacquer plate with lives, coins and diamonds, and the key icon under it. Top centre: the three scroll marks.

@@ -19,6 +19,20 @@ public sealed class HeroEventReceiver : Component
 
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => Dust++;
+
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() { }
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() { }
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) { }
+    /// <summary>The hook chain is drawn back.</summary>
+    public void ThuDay() { }
+
+    /// <summary>The landing after a hook flight is heard.</summary>
+    public void tiengTiepDat() { }
 }
 
 public class HeroFigureTests
@@ -46,10 +60,11 @@ public class HeroFigureTests
 
         Assert.Empty(animator.MissingParts());
         Assert.Empty(animator.Controller!.Problems());
-        var parts = world.FindAll<SpriteRenderer>();
+        var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        Assert.Equal(9, animator.Controller.States.Count);
+        // Locomotion's nine, the eight blows and the six of the zones and the hook.
+        Assert.Equal(23, animator.Controller.States.Count);
     }
 
     [Fact]
@@ -117,6 +132,22 @@ public class HeroFigureTests
 
         Assert.Equal(expected, animator.StateName);
         Assert.Empty(animator.UnknownParameters);
+    }
+
+    [Fact]
+    public void TheFlipPlaysOncePerDoubleJumpThoughTheHeroKeepsRising()
+    {
+        var (world, animator, _) = Hero();
+        animator.SetFloat("VerticalSpeed", 15);
+        world.Frame();
+        animator.SetBool("DJ", true);
+        world.Frame();
+        Assert.Equal(HeroFigure.States.Flip, animator.StateName);
+
+        // An updraft lifts him slower than the launch; "DJ" stays set until he touches something.
+        animator.SetFloat("VerticalSpeed", 6);
+        for (var i = 0; i < 120; i++) world.Frame();
+        Assert.Equal(HeroFigure.States.Rise, animator.StateName);
     }
 
     [Fact]

@@ -149,11 +149,6 @@ public sealed class HeroStandIn : Component
     /// <summary>Throw pressed.</summary>
     public void Button_Fi_press() => Received.Add(nameof(Button_Fi_press));
 
-    /// <summary>Attack pressed: while an action is on offer the hero takes it, as his attack button does.</summary>
-    public void Button_Attack_Press()
-    {
-        Received.Add(nameof(Button_Attack_Press));
-        var hub = MainEventsLog.Instance(World)!;
-        if (hub.acting) hub.ActiveThisTarget();
-    }
+    /// <summary>Attack pressed (the hero himself takes an offered action).</summary>
+    public void Button_Attack_Press() => Received.Add(nameof(Button_Attack_Press));
 }
