@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Game.Fx;
 
 namespace Lanternfall.Game.Hero;
 
@@ -13,21 +14,23 @@ public sealed partial class NinjaMovementScript
     /// <summary>A coin at p: a small amount.</summary>
     public void AnTien(Vector3 p)
     {
-        PlayCoinEffect(p);
+        PickupEffects?.AnTien(new Vector2(p.X, p.Y));
         MainEventsLog_script?.AnTien(0, Node);
     }
 
     /// <summary>A big pile of coins at p: a big amount.</summary>
     public void AnTienTo(Vector3 p)
     {
-        PlayCoinEffect(p);
+        PickupEffects?.AnTien(new Vector2(p.X, p.Y));
         MainEventsLog_script?.AnTien(1, Node);
     }
 
     /// <summary>A shield charm: a full shield from now, whatever shield ran before, and the end of a hurt slowdown.</summary>
     public void AnBV()
     {
+        // The ring is the hero's own, shared with the disguise's shield; the effect service sounds it.
         ShowShieldRing(timeBV);
+        PickupEffects?.BV(timeBV);
         tgbv = Now + timeBV;
         // The slowdown ends at the next step's test.
         hurtTime = Now;
@@ -36,21 +39,21 @@ public sealed partial class NinjaMovementScript
     /// <summary>A soul: one more life.</summary>
     public void AnMau(Vector3 p)
     {
-        PlayLifeEffect(new Vector3(Node.Position, 0f));
+        PickupEffects?.AnMau(Node.Position);
         MainEventsLog_script?.AnMau();
     }
 
     /// <summary>A diamond.</summary>
     public void AnDM(Vector3 p)
     {
-        PlayDiamondEffect(new Vector3(Node.Position, 0f));
+        PickupEffects?.AnDM(Node.Position);
         MainEventsLog_script?.AnDM(Node);
     }
 
     /// <summary>A scroll: one more of the stage's three, and its mark.</summary>
     public void AnScroll(Vector3 p)
     {
-        PlayScrollEffect(new Vector3(Node.Position, 0f));
+        PickupEffects?.AnScroll(Node.Position);
         MainEventsLog_script?.AnScroll();
     }
 
@@ -77,6 +80,8 @@ public sealed partial class NinjaMovementScript
         MainEventsLog_script?.Finish(PortalWin);
     }
 
+    private EffectController? PickupEffects => EffectController.Instance(World);
+
     private void LeaveThroughGate(bool walkOn)
     {
         MainEventsLog_script?.RemoveControl();
@@ -84,18 +89,6 @@ public sealed partial class NinjaMovementScript
         Btn_Right_bool = walkOn;
     }
 
-    /// <summary>The coin effect at a point.</summary>
-    partial void PlayCoinEffect(Vector3 at);
-
-    /// <summary>The shield ring and its sound, for a shield of so many seconds.</summary>
+    /// <summary>The hero's shield ring, for a shield of so many seconds.</summary>
     partial void ShowShieldRing(float seconds);
-
-    /// <summary>The extra-life effect at a point.</summary>
-    partial void PlayLifeEffect(Vector3 at);
-
-    /// <summary>The diamond effect at a point.</summary>
-    partial void PlayDiamondEffect(Vector3 at);
-
-    /// <summary>The scroll effect at a point.</summary>
-    partial void PlayScrollEffect(Vector3 at);
 }

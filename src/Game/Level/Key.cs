@@ -1,12 +1,12 @@
-using System.Numerics;
 using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Game.Fx;
 using Lanternfall.Game.Stage;
 
 namespace Lanternfall.Game.Level;
 
 /// <summary>A key lying in the stage: the hero takes it once by walking into it.</summary>
-public sealed partial class Key : Component
+public sealed class Key : Component
 {
     /// <summary>Taken.</summary>
     public bool active;
@@ -20,10 +20,11 @@ public sealed partial class Key : Component
         if (active || other.Node.Tag != "Player") return;
         active = true;
         MainEventsLog.Instance(World)?.AnKey();
-        PlayLightAt(Node.Position);
+        if (EffectController.Instance(World)?.LightParticle is { } light)
+        {
+            light.Node.Position = Node.Position;
+            light.Play();
+        }
         Destroy(Node);
     }
-
-    /// <summary>The effect service's light burst, moved to a point.</summary>
-    partial void PlayLightAt(Vector2 at);
 }

@@ -4,6 +4,7 @@ using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Scheduling;
 using Lanternfall.Engine.Sound;
+using Lanternfall.Game.Fx;
 
 namespace Lanternfall.Game.Stage;
 
@@ -58,8 +59,7 @@ public sealed partial class MainEventsLog
         if (!chetdash) drop = tiLeDropFi > r;
         else
         {
-            var byDash = false;
-            HeroDropsByDash(ref byDash);
+            var byDash = HeroScript?.DropingByDash == true;
             // A dash kill drops a bag exactly when the dash perk is owned; no roll.
             drop = byDash ? d5DropByDash : tiLeDropChem > r;
         }
@@ -78,11 +78,11 @@ public sealed partial class MainEventsLog
         if (!freezzLevel) return;
         freezzing = true;
         if (HeroScript is { isDieing: true }) return;
-        MusicToMain();
+        ThemeController.Instance(World)?.TangAm();
     }
 
     /// <summary>The hero reaches a fire: the music hushes to its second source.</summary>
-    public void TiengLua() => MusicToSecond();
+    public void TiengLua() => ThemeController.Instance(World)?.GiamAm();
 
     /// <summary>Fills the cold gauge.</summary>
     public void BDLanh() => freezzControl = freezzTimeTo;
@@ -154,18 +154,6 @@ public sealed partial class MainEventsLog
         if (tuiTienBeObj is null) yield break;
         var bag = tuiTienBeObj.Spawn(World, at);
         bag.Get<Body>()?.AddForce(direction * BagPush);
-        PlayBagDropSound();
+        EffectController.Instance(World)?.RoiTien();
     }
-
-    /// <summary>Whether the hero's running dash marks the kills it makes for the dash's drop rule.</summary>
-    partial void HeroDropsByDash(ref bool dropping);
-
-    /// <summary>The effect service's sound of a dropped bag.</summary>
-    partial void PlayBagDropSound();
-
-    /// <summary>The stage music fades back to its main source.</summary>
-    partial void MusicToMain();
-
-    /// <summary>The stage music fades to its second source.</summary>
-    partial void MusicToSecond();
 }

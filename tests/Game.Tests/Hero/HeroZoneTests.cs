@@ -42,8 +42,8 @@ public class HeroZoneTests
         { Tags.FixedCamera, "camera fixed", "camera free" },
         // Swimming ends only with the water's floor, not with its zone.
         { Tags.Water, "swimming", "swimming" },
-        // On a snow stage a warm spring stops the cold gauge.
-        { Tags.WarmSpring, "warm", "warm" },
+        // On a snow stage a warm spring stops the cold gauge, and leaving it starts the cold again.
+        { Tags.WarmSpring, "warm", "cold" },
     };
 
     private static readonly Dictionary<string, Func<HeroStage, bool>> Holds = new()
@@ -56,6 +56,7 @@ public class HeroZoneTests
         ["camera free"] = s => !s.Hero.camfixed,
         ["swimming"] = s => s.Hero.Swimming && s.Hero.PlayerSpeed == s.Hero.swimSpeed && !SkillsShown(s) && !s.Hero.canFi,
         ["warm"] = s => !s.Hub.freezzing,
+        ["cold"] = s => s.Hub.freezzing,
     };
 
     private static bool SkillsShown(HeroStage s) => s.Hub.PlayAllSkills!.ActiveSelf;
