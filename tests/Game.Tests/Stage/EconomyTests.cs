@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternfall.Content.Stages.Makers;
+using Lanternfall.Content.Templates;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Services;
 using Lanternfall.Game.Hero;
@@ -26,6 +27,42 @@ public sealed class EconomyTests
         var gift = Assert.Single(gifts);
         Assert.InRange(gift.Gold, 130, 169);
         Assert.Equal(1, gift.Gifts);
+    }
+
+    [Theory]
+    [InlineData(5, 8)]
+    [InlineData(4, 0)]
+    public void Kills_during_a_dash_drop_a_bag_each_with_the_dash_perk_and_none_without_it(int dashLevel, int bags)
+    {
+        // The best blade chance, so that a roll would show itself.
+        var f = StageFixture.InPlay(save =>
+        {
+            save.SetInt(SaveKeys.LvAtt, UpgradeTable.MaxLevel);
+            save.SetInt(SaveKeys.LvDash, dashLevel);
+        });
+        var dropped = 0;
+        f.Hub.tuiTienBeObj = new Template("countedBag", w =>
+        {
+            dropped++;
+            return MoneyBagTemplate.Bag.Spawn(w);
+        });
+
+        f.World.Input.PressKey(Key.D);
+        f.RunUntil(() => f.Hero.dashing, 0.5f);
+        // Soldiers cut down by the dash, as their deaths report it.
+        for (var i = 0; i < 8; i++) f.Hub.RoiTuiTien(new Vector3(f.Hero.Node.Position + new Vector2(3f, 1f), 0f), chetdash: true);
+        f.World.Input.ReleaseKey(Key.D);
+        f.Run(0.3f);
+        Assert.Equal(0, dropped);
+        f.Run(0.2f);
+        Assert.Equal(bags, dropped);
+
+        // They fall behind him, and he walks back through them.
+        f.Run(1f);
+        f.World.Input.PressKey(Key.Left);
+        f.Run(1.5f);
+        if (bags > 0) Assert.True(f.Hub.coin >= bags * f.Hub.minCoinTo, $"bags not taken, coins {f.Hub.coin}");
+        else Assert.Equal(0, f.Hub.coin);
     }
 
     public static TheoryData<bool> Shielded => [false, true];
