@@ -558,6 +558,27 @@ public sealed class PhysicsWorld
         into.Sort(static (x, y) => x.Serial.CompareTo(y.Serial));
     }
 
+    /// <summary>Every collider overlapping an upright box of a size about a centre, triggers included.</summary>
+    public void OverlapBox(Vector2 centre, Vector2 size, int layerMask, List<Collider> into)
+    {
+        into.Clear();
+        var c = new AVec(centre.X, centre.Y);
+        var half = new AVec(MathF.Abs(size.X) / 2, MathF.Abs(size.Y) / 2);
+        var box = new nkast.Aether.Physics2D.Collision.AABB(c - half, c + half);
+        var probe = new nkast.Aether.Physics2D.Collision.Shapes.PolygonShape(
+            nkast.Aether.Physics2D.Common.PolygonTools.CreateRectangle(MathF.Max(1e-4f, half.X), MathF.Max(1e-4f, half.Y)), 0f);
+        var probeXf = new nkast.Aether.Physics2D.Common.Transform(c, 0f);
+        var result = into;
+        _native.QueryAABB(f =>
+        {
+            if (f.Tag is not Collider col || !InMask(col, layerMask)) return true;
+            var xf = f.Body.GetTransform();
+            if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(probe, 0, f.Shape, 0, ref probeXf, ref xf) && !result.Contains(col)) result.Add(col);
+            return true;
+        }, ref box);
+        into.Sort(static (x, y) => x.Serial.CompareTo(y.Serial));
+    }
+
     /// <summary>The first collider overlapping a circle, or null.</summary>
     public Collider? OverlapCircleFirst(Vector2 centre, float radius, int layerMask)
     {
