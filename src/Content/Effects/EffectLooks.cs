@@ -17,11 +17,11 @@ public static class EffectLooks
     private static readonly Colour BloodDark = Colour.Hex("#7e0b20");
     private static readonly Colour GooGreen = Colour.Hex("#86c23a");
     private static readonly Colour GooDark = Colour.Hex("#4c7a1e");
-    private static readonly Colour SparkHot = Colour.Hex("#fff4d0");
-    private static readonly Colour SparkEnd = Colour.Hex("#ff5a1a30");
+    private static readonly Colour SparkHot = Colour.Hex("#fffbe8");
+    private static readonly Colour SparkEnd = Colour.Hex("#ff7a2a50");
     private static readonly Colour Gold = Colour.Hex("#ffd24a");
     private static readonly Colour Jade = Colour.Hex("#5fd6e0");
-    private static readonly Colour Earth = Colour.Hex("#dcc2a0d0");
+    private static readonly Colour Earth = Colour.Hex("#d8bc98f0");
     private static readonly Colour Sawdust = Colour.Hex("#d8b48cc0");
     private static readonly Colour Chalk = Colour.Hex("#ece4d6c0");
     private static readonly Colour Ink = Colour.Hex("#241a28e6");
@@ -33,7 +33,7 @@ public static class EffectLooks
     private static readonly Colour Acid = Colour.Hex("#b8ff5a");
     private static readonly Colour AcidEnd = Colour.Hex("#40a02000");
     private static readonly Colour Warm = Colour.Hex("#fff0c8");
-    private static readonly Colour SoulTint = Colour.Hex("#c8fff0");
+    private static readonly Colour SoulTint = Colour.Hex("#9cf0d4");
 
     private static Colour Gone(Colour c) => c.WithAlpha(0);
 
@@ -243,21 +243,20 @@ public static class EffectLooks
     [
         Glow(1.2f, 0.18f, Fire),
         Flash(0.6f, 0.1f, SparkHot),
-        Sparks(18),
+        Sparks(26, size: 1.3f),
     ];
 
     /// <summary>A few sparks thrown to the right.</summary>
     public static readonly LayerLook[] TiaLuaNhoR =
     [
         Flash(0.4f, 0.08f, SparkHot),
-        Sparks(9, dir: 25, spread: 80, fast: 9f, size: 0.8f),
+        Sparks(12, dir: 25, spread: 80, fast: 9f),
     ];
 
     /// <summary>A splash of water.</summary>
     public static readonly LayerLook[] TiaNuoc =
     [
         Shockwave(0.4f, 0.35f, Water.WithAlpha(0.7f)),
-        Splash(Water, 1.1f),
         Drops(22, Water, dir: 90, spread: 110, fast: 10f),
         Puffs(3, Colour.Hex("#e8f6ffa0"), size: 0.9f, fast: 1.5f, life: 0.5f),
     ];
@@ -329,10 +328,10 @@ public static class EffectLooks
     /// <summary>A soul taken: pale flames rising.</summary>
     public static readonly LayerLook[] AnMau =
     [
-        Glow(2f, 0.45f, SoulTint),
+        Glow(1.6f, 0.4f, SoulTint.WithAlpha(0.7f)),
         new("fx/soul", 6)
         {
-            Blend = Blend.Add, Align = true, Life = new(0.5f, 0.9f), Speed = new(1.5f, 3.5f), Direction = 90, Spread = 50, Drag = 1.5f, Area = new(0.3f, 0.2f),
+            Align = true, Life = new(0.5f, 0.9f), Speed = new(1.5f, 3.5f), Direction = 90, Spread = 50, Drag = 1.5f, Area = new(0.3f, 0.2f),
             Size = new(0.9f, 1.4f), EndSize = 0.5f, Start = SoulTint, End = Gone(SoulTint), Order = BodyOrder,
         },
         Twinkles(6, SoulTint),

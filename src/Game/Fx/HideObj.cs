@@ -14,8 +14,12 @@ public sealed class HideObj : Component
     /// <summary>The object shown next, if any.</summary>
     public Node? NextObj;
 
-    /// <inheritdoc />
-    protected override void OnEnable() => Invoke(nameof(Hide), TimeToHide);
+    /// <summary>Each activation starts the time shown afresh.</summary>
+    protected override void OnEnable()
+    {
+        CancelInvoke(nameof(Hide));
+        Invoke(nameof(Hide), TimeToHide);
+    }
 
     /// <summary>Schedules the next object and hides this one.</summary>
     public void Hide()
