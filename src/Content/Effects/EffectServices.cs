@@ -88,6 +88,14 @@ public static class EffectServices
         fx.ShakePresets = ShakePresets;
         fx.ConstantShakePresets = ConstantShakes;
         fx.shakeCam = world.FindFirst<CameraRig>();
+        fx.audioSRieng = Source(world, root, nameof(fx.audioSRieng));
+        fx.AudioSThungGo = Source(world, root, nameof(fx.AudioSThungGo));
+        fx.AudioSDM = Source(world, root, nameof(fx.AudioSDM));
+        fx.AudioSCP = Source(world, root, nameof(fx.AudioSCP));
+        fx.AudioSTrapGau = Source(world, root, nameof(fx.AudioSTrapGau));
+        fx.AudioSBanTen = Source(world, root, nameof(fx.AudioSBanTen));
+        fx.atoet = Source(world, root, nameof(fx.atoet));
+        fx.tienRoiAudioSource = Source(world, root, nameof(fx.tienRoiAudioSource));
         foreach (var field in typeof(EffectController).GetFields())
             if (field.FieldType == typeof(ParticleBurst)) field.SetValue(fx, Place(world, root, field.Name));
 
@@ -104,6 +112,8 @@ public static class EffectServices
         }
         return fx;
     }
+
+    private static SoundSource Source(World world, Node parent, string name) => world.CreateNode(name, parent).Add<SoundSource>();
 
     private static ParticleBurst Place(World world, Node parent, string name)
     {
