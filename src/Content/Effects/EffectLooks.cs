@@ -18,7 +18,7 @@ public static class EffectLooks
     private static readonly Colour GooGreen = Colour.Hex("#86c23a");
     private static readonly Colour GooDark = Colour.Hex("#4c7a1e");
     private static readonly Colour SparkHot = Colour.Hex("#fffbe8");
-    private static readonly Colour SparkEnd = Colour.Hex("#ff7a2a50");
+    private static readonly Colour SparkEnd = Colour.Hex("#f0501a90");
     private static readonly Colour Gold = Colour.Hex("#ffd24a");
     private static readonly Colour Jade = Colour.Hex("#5fd6e0");
     private static readonly Colour Earth = Colour.Hex("#d8bc98f0");

@@ -88,12 +88,23 @@ public static class EffectServices
         fx.ShakePresets = ShakePresets;
         fx.ConstantShakePresets = ConstantShakes;
         fx.shakeCam = world.FindFirst<CameraRig>();
+        fx.audioSRieng = Source(world, root, nameof(fx.audioSRieng));
+        fx.AudioSThungGo = Source(world, root, nameof(fx.AudioSThungGo));
+        fx.AudioSDM = Source(world, root, nameof(fx.AudioSDM));
+        fx.AudioSCP = Source(world, root, nameof(fx.AudioSCP));
+        fx.AudioSTrapGau = Source(world, root, nameof(fx.AudioSTrapGau));
+        fx.AudioSBanTen = Source(world, root, nameof(fx.AudioSBanTen));
+        fx.atoet = Source(world, root, nameof(fx.atoet));
+        fx.tienRoiAudioSource = Source(world, root, nameof(fx.tienRoiAudioSource));
         foreach (var field in typeof(EffectController).GetFields())
             if (field.FieldType == typeof(ParticleBurst)) field.SetValue(fx, Place(world, root, field.Name));
-        // Each burst's impact sounds are the library's list of the same name.
+        // Each burst's impact sounds are the library's clip or list of the same name.
         var sounds = Lanternfall.Content.Sounds.SoundLibrary.Shared;
         foreach (var field in typeof(EffectController).GetFields())
+        {
             if (field.FieldType == typeof(SoundClip[])) field.SetValue(fx, sounds.List(field.Name));
+            else if (field.FieldType == typeof(SoundClip)) field.SetValue(fx, sounds.Clip(field.Name));
+        }
 
         var plusNode = world.CreateNode("ParticlePlus");
         plusNode.Position = Parking;
@@ -108,6 +119,8 @@ public static class EffectServices
         }
         return fx;
     }
+
+    private static SoundSource Source(World world, Node parent, string name) => world.CreateNode(name, parent).Add<SoundSource>();
 
     private static ParticleBurst Place(World world, Node parent, string name)
     {

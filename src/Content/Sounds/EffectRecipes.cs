@@ -209,7 +209,37 @@ public static class EffectRecipes
     // The impact sounds of the particle bursts, named after the effect controller's lists.
     private static void Impacts(Action<string, Func<Random, float[]>, SoundKind> one, Action<string, int, Func<Random, int, float[]>, SoundKind> many)
     {
-        _ = one;
+        one("CritXClips", r =>
+        {
+            var o = Clank(r, 1250f, 0.5f, 0.3f, 1f);
+            Dsp.Mix(o, Scatter(r, 0.4f, 12, 3000f, 0.4f), Dsp.Samples(0.02f, Rate), 0.5f);
+            return o;
+        }, SoundKind.Effect);
+        one("HoiSinhClip", r => Chime(r, [523f, 784f, 1047f, 1568f], 0.12f, 1.2f), SoundKind.Effect);
+        one("AnMauClip", r => Chime(r, [659f, 988f, 1319f], 0.09f, 0.9f), SoundKind.Effect);
+        one("BVClip", r => Chime(r, [392f, 587f, 784f, 1175f], 0.05f, 1.1f), SoundKind.Effect);
+        one("DMClip", r => Chime(r, [1760f, 2637f], 0.05f, 0.6f), SoundKind.Effect);
+        one("scrollClip", r => Chime(r, [587f, 740f, 880f, 1175f, 1480f], 0.08f, 1f), SoundKind.Effect);
+        one("boomNoClip", r => Blast(r, 1.4f, 40f, 1f), SoundKind.Effect);
+        one("boomNoNhoClip", r => Blast(r, 0.8f, 60f, 0.5f), SoundKind.Effect);
+        one("boomXanhClip", r =>
+        {
+            var o = Blast(r, 1f, 55f, 0.7f);
+            Dsp.Mix(o, Splash(r, 0.6f, 0.9f), Dsp.Samples(0.05f, Rate), 0.5f);
+            return o;
+        }, SoundKind.Effect);
+        one("boomXiClip", r => Whoosh(r, 0.8f, 900f, 250f), SoundKind.Effect);
+        one("damBayGauClip", r => Clank(r, 320f, 0.5f, 0.2f, 1f), SoundKind.Effect);
+        one("ToeNuocClip", r => Splash(r, 0.7f, 1f), SoundKind.Effect);
+        one("ToeThitClip", r => Splash(r, 0.3f, 0.4f), SoundKind.Effect);
+        one("ToeThitDongClip", r => Splash(r, 0.45f, 0.7f), SoundKind.Effect);
+        one("NoXuongClip", r => Scatter(r, 0.6f, 20, 1400f, 0.5f), SoundKind.Effect);
+        one("LinhLongClip", r => Impact(r, 0.4f, 90f, 1200f, 0.9f, 0.8f, 0.25f), SoundKind.Effect);
+        one("LongRoiClip", r => Impact(r, 0.35f, 80f, 900f, 0.9f, 0.6f, 0.2f), SoundKind.Effect);
+        one("XuongXupClip", r => Scatter(r, 0.5f, 14, 1100f, 0.6f), SoundKind.Effect);
+        one("XuongToeClip", r => Scatter(r, 0.4f, 10, 1700f, 0.5f), SoundKind.Effect);
+        one("ToeManhXuongClip", r => Scatter(r, 0.5f, 16, 2200f, 0.4f), SoundKind.Effect);
+        one("enterCpClip", r => Chime(r, [523f, 659f, 784f], 0.08f, 0.8f), SoundKind.Effect);
         many("MauFiteuClips", 3, (r, v) => Splash(r, 0.35f + 0.05f * v, 0.5f + 0.15f * v), SoundKind.Effect);
         many("MauXanhClips", 3, (r, v) => Splash(r, 0.4f + 0.05f * v, 0.8f + 0.1f * v), SoundKind.Effect);
         many("CritClips", 3, (r, v) =>

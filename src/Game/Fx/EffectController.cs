@@ -29,88 +29,130 @@ public sealed partial class EffectController : Component
     public static EffectController? Instance(World world) => world.Single<EffectController>();
 
     /// <summary>Blood.</summary>
+    [Required]
     public ParticleBurst? MauFiteu;
     /// <summary>Green blood.</summary>
+    [Required]
     public ParticleBurst? MauXanh;
     /// <summary>Dust and grit.</summary>
+    [Required]
     public ParticleBurst? DatDa;
     /// <summary>Coin pickup sparkle.</summary>
+    [Required]
     public ParticleBurst? TienVang;
     /// <summary>Diamond pickup sparkle.</summary>
+    [Required]
     public ParticleBurst? DMparticle;
     /// <summary>Sparks.</summary>
+    [Required]
     public ParticleBurst? TiaLua;
     /// <summary>Small sparks thrown to the left.</summary>
+    [Required]
     public ParticleBurst? TiaLuaNhoL;
     /// <summary>Small sparks thrown to the right.</summary>
+    [Required]
     public ParticleBurst? TiaLuaNhoR;
     /// <summary>Water splash.</summary>
+    [Required]
     public ParticleBurst? TiaNuocParticle;
     /// <summary>Wood chips.</summary>
+    [Required]
     public ParticleBurst? ManhGo;
     /// <summary>Porcelain shards.</summary>
+    [Required]
     public ParticleBurst? ManhSu;
     /// <summary>Snow puff.</summary>
+    [Required]
     public ParticleBurst? KhoiTuyet;
     /// <summary>Flash of light (scrolls, artifacts, the shield ring put away).</summary>
+    [Required]
     public ParticleBurst? LightParticle;
     /// <summary>Revive light.</summary>
+    [Required]
     public ParticleBurst? HoiSinhParticle;
     /// <summary>Knife blood thrown to the left.</summary>
+    [Required]
     public ParticleBurst? FiDaoLParticle;
     /// <summary>Knife blood thrown to the right.</summary>
+    [Required]
     public ParticleBurst? FiDaoRParticle;
     /// <summary>Soul pickup.</summary>
+    [Required]
     public ParticleBurst? AnMauParticle;
     /// <summary>Barrel shards.</summary>
+    [Required]
     public ParticleBurst? ManhThungGo;
     /// <summary>Explosion.</summary>
+    [Required]
     public ParticleBurst? BoomNoParticle;
     /// <summary>Small explosion.</summary>
+    [Required]
     public ParticleBurst? BoomNoNhoParticle;
     /// <summary>Muzzle smoke.</summary>
+    [Required]
     public ParticleBurst? BulletSmoke;
     /// <summary>Black smoke.</summary>
+    [Required]
     public ParticleBurst? KhoiDen;
     /// <summary>Green bomb's blast.</summary>
+    [Required]
     public ParticleBurst? BomXanhParticle;
     /// <summary>Flesh.</summary>
+    [Required]
     public ParticleBurst? ThitParticle;
     /// <summary>Frozen flesh.</summary>
+    [Required]
     public ParticleBurst? ThitDongParticle;
     /// <summary>Bones burst.</summary>
+    [Required]
     public ParticleBurst? XuongParticle;
     /// <summary>Blade blood thrown to the right.</summary>
+    [Required]
     public ParticleBurst? MauChemPhaiParticle;
     /// <summary>Blade blood thrown to the left.</summary>
+    [Required]
     public ParticleBurst? MauChemTraiParticle;
     /// <summary>Neck spurt, copied onto the body it rises from.</summary>
+    [Required]
     public ParticleBurst? MauPhunParticle;
     /// <summary>Skeleton collapsing to the right.</summary>
+    [Required]
     public ParticleBurst? XuongXupPhaiParticle;
     /// <summary>Skeleton collapsing to the left.</summary>
+    [Required]
     public ParticleBurst? XuongXupTraiParticle;
     /// <summary>Skull collapsing to the right.</summary>
+    [Required]
     public ParticleBurst? XuongDauXupPhaiParticle;
     /// <summary>Skull collapsing to the left.</summary>
+    [Required]
     public ParticleBurst? XuongDauXupTraiParticle;
     /// <summary>Skeleton bursting to the right.</summary>
+    [Required]
     public ParticleBurst? XuongToePhaiParticle;
     /// <summary>Skeleton bursting to the left.</summary>
+    [Required]
     public ParticleBurst? XuongToeTraiParticle;
     /// <summary>Skull bursting to the right.</summary>
+    [Required]
     public ParticleBurst? XuongDauToePhaiParticle;
     /// <summary>Skull bursting to the left.</summary>
+    [Required]
     public ParticleBurst? XuongDauToeTraiParticle;
     /// <summary>Bone chips.</summary>
+    [Required]
     public ParticleBurst? ManhXuongParticle;
     /// <summary>Knife stuck in a body, seen from its left.</summary>
+    [Required]
     public ParticleBurst? KiemCamPhaiParticle;
     /// <summary>Knife stuck in a body, seen from its right.</summary>
+    [Required]
     public ParticleBurst? KiemCamTraiParticle;
     /// <summary>Knife burst to the right.</summary>
+    [Required]
     public ParticleBurst? KiemToePhaiParticle;
     /// <summary>Knife burst to the left.</summary>
+    [Required]
     public ParticleBurst? KiemToeTraiParticle;
 
     /// <summary>Blood sounds.</summary>
@@ -435,7 +477,8 @@ public sealed partial class EffectController : Component
     /// <summary>A money bag drops.</summary>
     public void RoiTien()
     {
-        if (tienRoiAudioSource is null) return;
+        // The list is meant never to be empty; until its sounds exist a drop stays silent rather than failing.
+        if (tienRoiAudioSource is null || tienroiClip.Length == 0) return;
         tienRoiAudioSource.Clip = tienroiClip[World.LooksRandom.Next(tienroiClip.Length)];
         tienRoiAudioSource.Play();
     }

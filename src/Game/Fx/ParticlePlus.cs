@@ -14,20 +14,28 @@ public sealed class ParticlePlus : Component
     public static ParticlePlus? Instance(World world) => world.Single<ParticlePlus>();
 
     /// <summary>Rumble burst 1.</summary>
+    [Required]
     public ParticleBurst? ParRam1;
     /// <summary>Rumble burst 2.</summary>
+    [Required]
     public ParticleBurst? ParRam2;
     /// <summary>Rumble burst 3.</summary>
+    [Required]
     public ParticleBurst? ParRam3;
     /// <summary>Rumble burst 4.</summary>
+    [Required]
     public ParticleBurst? ParRam4;
     /// <summary>Puff 1.</summary>
+    [Required]
     public ParticleBurst? ParPhut1;
     /// <summary>Puff 2.</summary>
+    [Required]
     public ParticleBurst? ParPhut2;
     /// <summary>Puff 3.</summary>
+    [Required]
     public ParticleBurst? ParPhut3;
     /// <summary>Puff 4.</summary>
+    [Required]
     public ParticleBurst? ParPhut4;
 
     /// <summary>Game time until which a rumble request copies.</summary>

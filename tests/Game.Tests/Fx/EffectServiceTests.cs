@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternfall.Content.Effects;
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Engine.Sound;
 using Lanternfall.Game.Fx;
 using Lanternfall.Game.Tests.Stage;
 
@@ -80,6 +81,26 @@ public sealed class EffectServiceTests
                 Assert.True(burst is { Layers.Length: > 1 } || field.Name.StartsWith("ParPhut", StringComparison.Ordinal), $"{field.Name} has no layers");
                 Assert.NotNull(burst!.Source);
             }
+    }
+
+    [Fact]
+    public void Blood_just_after_a_critical_hit_is_silent_and_sounds_again_once_the_hit_is_heard()
+    {
+        var (f, fx, _) = InPlay();
+        var crit = new SoundClip("crit", new float[4410]);
+        var blood = new SoundClip("blood", new float[4410]);
+        fx.CritClips = [crit];
+        fx.MauFiteuClips = [blood];
+
+        fx.Crit();
+        f.Run(0.05f);
+        fx.ToeMau(Vector2.One);
+        Assert.Same(crit, fx.AudioS!.Clip);
+        Assert.Equal(1, fx.MauFiteu!.Plays);
+
+        f.Run(0.06f);
+        fx.ToeMau(Vector2.One);
+        Assert.Same(blood, fx.AudioS.Clip);
     }
 
     [Fact]

@@ -111,3 +111,44 @@ public sealed class SceneUtilityTests
         Assert.Equal((1, 0), (under.Hits, away.Hits));
     }
 }
+
+public sealed class DragTests
+{
+    [Fact]
+    public void Holding_the_pointer_on_a_body_pulls_it_along_and_letting_go_frees_it()
+    {
+        var world = new World(new SceneCatalog()) { StrictFaults = true };
+        world.Physics.Gravity = Vector2.Zero;
+        Drag drag;
+        DragSpring spring;
+        Body crate;
+        using (world.Batch())
+        {
+            var camNode = world.CreateNode("Camera");
+            var cam = camNode.Add<Lanternfall.Engine.Camera.CameraRig>();
+            cam.JumpTo(Vector2.Zero);
+            var hand = world.CreateNode("hand");
+            spring = hand.Add<DragSpring>();
+            drag = camNode.Add<Drag>();
+            drag.dragger = hand;
+            var box = world.CreateNode("crate");
+            box.Position = new Vector2(2, 0);
+            crate = box.Add<Body>();
+            box.Add<BoxCollider>().Size = new Vector2(1, 1);
+        }
+        world.Input.ScreenSize = new Vector2(1280, 720);
+        world.Frame();
+
+        // 40 pixels a unit: the crate's centre is 80 pixels right of the screen's.
+        world.Input.PressPointer(new Vector2(640 + 80, 360));
+        world.Frame();
+        Assert.Same(crate, spring.ConnectedBody);
+        world.Input.Pointer = new Vector2(640 + 240, 360 - 80);
+        for (var i = 0; i < 240; i++) world.Frame();
+        Assert.True(Vector2.Distance(crate.Node.Position, new Vector2(6, 2)) < 0.3f, $"the crate stands at {crate.Node.Position}");
+
+        world.Input.ReleasePointer();
+        world.Frame();
+        Assert.Null(spring.ConnectedBody);
+    }
+}
