@@ -20,11 +20,14 @@ public static class Layers
     /// <summary>The hero's pickup sensor, a child collider of its own.</summary>
     public const int Pickup = 12;
 
-    /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints and the things picked up.</summary>
+    /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints, keys and the way out.</summary>
     public const int Trigger = 13;
 
+    /// <summary>Loot: what lies about to be taken and the money bags that fall; it rests on the ground, and the pickup sensor alone takes it.</summary>
+    public const int Loot = 14;
+
     /// <summary>The hero's corpse and ragdolls: they lie on the ground and on spikes and touch nothing else.</summary>
-    public const int Corpse = 14;
+    public const int Corpse = 15;
 
     /// <summary>A jumping enemy in mid-leap.</summary>
     public const int Leaping = 18;
@@ -32,7 +35,7 @@ public static class Layers
     /// <summary>The hero while dashing or disguised: he passes through enemies.</summary>
     public const int Dashing = 22;
 
-    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Corpse, Leaping, Dashing];
+    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Loot, Corpse, Leaping, Dashing];
 
     /// <summary>Mask of the layers that stop the hero's probes and his dash: the ground alone.</summary>
     public static int GroundMask => 1 << Ground;
@@ -48,8 +51,10 @@ public static class Layers
         Meet(physics, Corpse, Hazard);
         Meet(physics, Hero, Enemy, Hazard, Trigger, Leaping);
         Meet(physics, Dashing, Hazard, Trigger);
-        // Zones sense whoever walks in; the pickup sensor alone collects what lies about.
-        Meet(physics, Trigger, Enemy, Pickup);
+        // Zones sense whoever walks in. The pickup sensor meets loot alone: its reports also reach the hero's own object,
+        // and a zone heard through it would act on him once more.
+        Meet(physics, Trigger, Enemy);
+        Meet(physics, Loot, Ground, Pickup);
     }
 
     private static void Meet(PhysicsWorld physics, int layer, params int[] others)

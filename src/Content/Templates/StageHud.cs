@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternfall.Content.Sounds;
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
@@ -106,6 +107,7 @@ public static class StageHud
         hub.minDM = DiamondMin;
         hub.maxDM = DiamondMax;
         hub.explorRadiusContact = ExplosionKnockDownRadius;
+        hub.tuiTienBeObj = MoneyBagTemplate.Bag;
         AddSounds(world, hub);
         return Build(world, hub);
     }
@@ -126,8 +128,8 @@ public static class StageHud
         BuildBlackScene(ui, hub);
 
         ReviveBoards.Build(ui, hub, BoardOrder);
-        hub.FinishCavas = EmptyBoard(ui, "FinishCavas", BoardOrder);
-        hub.LoadingPanel = EmptyBoard(ui, "LoadingPanel", LoadingOrder);
+        FinishBoard.Build(ui, hub, BoardOrder, LoadingOrder);
+        ColdGauge.Build(ui, hub, HudOrder);
 
         return new StageHudParts(hub, controls.Left, controls.Right, controls.Jump, controls.Attack, controls.Action, controls.ActionKey,
             controls.Dash, controls.Disguise, controls.DisguiseRunning, controls.Throw, controls.Pause, board.Resume, board.Restart, board.Menu, show);
@@ -135,7 +137,13 @@ public static class StageHud
 
     private static void AddSounds(World world, MainEventsLog hub)
     {
-        SoundSource Source(string name) => world.CreateNode(name, hub.Node).Add<SoundSource>();
+        var sounds = world.GetService<SoundLibrary>() ?? SoundLibrary.Shared;
+        SoundSource Source(string name)
+        {
+            var source = world.CreateNode(name, hub.Node).Add<SoundSource>();
+            source.Clip = sounds.TryClip(name);
+            return source;
+        }
         hub.AudioSource_Event = Source("AudioSource_Event");
         hub.AudioSource_Ting = Source("AudioSource_Ting");
         hub.AudioSource_SetGiat = Source("AudioSource_SetGiat");
@@ -145,6 +153,11 @@ public static class StageHud
         hub.AudioSource_Click_Failse = Source("AudioSource_Click_Failse");
         hub.AudioSource_Key = Source("AudioSource_Key");
         hub.AudioSource_CanGat = Source("AudioSource_CanGat");
+        hub.AudioClip_EnemyXienkk = sounds.List("AudioClip_EnemyXienkk");
+        hub.AudioClip_EnemyChemK = sounds.List("AudioClip_EnemyChemK");
+        hub.AudioClip_Set = sounds.List("AudioClip_Set");
+        hub.AudioClip_AnKey = sounds.Clip("AudioClip_AnKey");
+        hub.AudioClip_NoKey = sounds.Clip("AudioClip_NoKey");
     }
 
     // Top left: a lacquer plate with lives, coins and diamonds, and the key icon under it. Top centre: the three scroll marks.

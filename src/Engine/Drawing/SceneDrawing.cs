@@ -12,6 +12,7 @@ public sealed class SceneDrawing
     private readonly List<SpriteRenderer> _sprites = new();
     private readonly List<ParticleEmitter> _emitters = new();
     private readonly List<WorldText> _texts = new();
+    private readonly List<WaveLine> _lines = new();
     private int _seq;
 
     /// <summary>Pixels per world unit at the last build.</summary>
@@ -34,6 +35,7 @@ public sealed class SceneDrawing
         _sprites.Clear();
         _emitters.Clear();
         _texts.Clear();
+        _lines.Clear();
         foreach (var n in world.Nodes)
         {
             if (n.IsDestroyed || !n.Active) continue;
@@ -45,6 +47,7 @@ public sealed class SceneDrawing
                     case SpriteRenderer s when s.Sprite is not null: _sprites.Add(s); break;
                     case ParticleEmitter e when e.Count > 0 && e.Sprite is not null: _emitters.Add(e); break;
                     case WorldText t when t.Text.Length > 0: _texts.Add(t); break;
+                    case WaveLine l when l.Sprite is not null && l.From is not null && l.To is not null: _lines.Add(l); break;
                 }
             }
         }
@@ -66,12 +69,14 @@ public sealed class SceneDrawing
             foreach (ref readonly var p in e.Alive)
             {
                 var size = sprite.Size * e.SizeOf(p);
+                var turn = e.AlignToVelocity && p.Velocity != Vector2.Zero ? MathF.Atan2(p.Velocity.Y, p.Velocity.X) : p.Rotation * MathF.PI / 180f;
                 var m = new Matrix3x2(size.X, 0, 0, -size.Y, -size.X / 2, size.Y / 2)
-                        * Matrix3x2.CreateRotation(p.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(p.Position) * view;
+                        * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(p.Position) * view;
                 if (!OnScreen(m, screen)) continue;
                 list.Add(new DrawItem { Sprite = sprite.Index, Transform = m, Tint = e.ColourOf(p), Blend = e.Blend, Crop = new Vector4(0, 0, 1, 1), Key = KeyOf(e.Band, e.Order), PixelsPerUnit = PixelsPerUnit });
             }
         }
+        foreach (var l in _lines) AddLine(l, list, view, fraction, stamp);
         foreach (var t in _texts)
         {
             var at = Vector2.Transform(Vector2.Transform(Vector2.Zero, RenderPose.Matrix(t.Node, fraction, stamp)), view);
@@ -82,6 +87,32 @@ public sealed class SceneDrawing
         var uiBase = 1_000_000;
         foreach (var canvas in world.Ui.Canvases) AddUi(canvas.Node, list, ref uiBase, world.Ui.Scale);
         list.Sort();
+    }
+
+    // Links at even steps from the start, each turned along the wave where it sits; the ends are drawn where their nodes are drawn.
+    private void AddLine(WaveLine l, DrawList list, Matrix3x2 view, float fraction, long stamp)
+    {
+        var a = RenderPose.Matrix(l.From!, fraction, stamp).Translation;
+        var b = RenderPose.Matrix(l.To!, fraction, stamp).Translation;
+        var length = Vector2.Distance(a, b);
+        if (length < 1e-3f) return;
+        var step = MathF.Max(0.02f, l.Spacing);
+        var count = (int)(length / step) + 1;
+        var size = l.LinkSize;
+        var prev = a;
+        for (var i = 1; i <= count; i++)
+        {
+            var next = l.PointAt(a, b, MathF.Min(length, i * step));
+            var d = next - prev;
+            if (d.LengthSquared() < 1e-8f) continue;
+            var sprite = i % 2 == 0 && l.AlternateSprite is not null ? l.AlternateSprite : l.Sprite!;
+            var mid = (prev + next) / 2;
+            var m = new Matrix3x2(size.X, 0, 0, -size.Y, -size.X / 2, size.Y / 2)
+                    * Matrix3x2.CreateRotation(MathF.Atan2(d.Y, d.X)) * Matrix3x2.CreateTranslation(mid) * view;
+            prev = next;
+            if (!OnScreen(m, list.Screen)) continue;
+            list.Add(new DrawItem { Sprite = sprite.Index, Transform = m, Tint = l.Tint, Crop = new Vector4(0, 0, 1, 1), Key = KeyOf(l.Band, l.Order), PixelsPerUnit = PixelsPerUnit });
+        }
     }
 
     private long KeyOf(int band, int order) => ((long)(band + 100_000) << 40) | ((long)(order + 100_000) << 20) | (uint)(_seq++ & 0xFFFFF);

@@ -7,27 +7,11 @@ namespace Lanternfall.Engine.Physics;
 /// <summary>Pins the body of its node to another body at one point, about which both may turn, optionally within limits.</summary>
 /// <remarks>The joint is made when both bodies are in the physics world, from where they stand at that moment; while it is
 /// disabled, on an inactive node, or missing its other body, the bodies move freely.</remarks>
-public sealed class HingeJoint : Component
+public sealed class HingeJoint : Joint
 {
-    private Body? _connected;
-    private Vector2 _anchor;
     private bool _useLimits;
     private float _lower;
     private float _upper;
-
-    /// <summary>The other body; null leaves the joint unmade.</summary>
-    public Body? ConnectedBody
-    {
-        get => _connected;
-        set { _connected = value; Remake(); }
-    }
-
-    /// <summary>The pin, in this node's frame.</summary>
-    public Vector2 Anchor
-    {
-        get => _anchor;
-        set { _anchor = value; Remake(); }
-    }
 
     /// <summary>Whether the turn of the other body relative to this one is kept between the limits.</summary>
     public bool UseLimits
@@ -50,21 +34,10 @@ public sealed class HingeJoint : Component
         set { _upper = value; Remake(); }
     }
 
-    /// <summary>Whether the made joint holds now.</summary>
-    public bool IsMade => Native is not null;
-
-    internal ARevolute? Native { get; set; }
-
-    private void Remake()
+    internal override nkast.Aether.Physics2D.Dynamics.Joints.Joint? Make()
     {
-        if (Node is not null && Awoken) World.Physics.RebuildJoint(this);
-    }
-
-    internal ARevolute? Make()
-    {
-        var own = Node.Get<Body>();
-        if (own?.Native is not { Enabled: true } a || _connected?.Native is not { Enabled: true } b || !_connected.Exists) return null;
-        var pin = Vector2.Transform(_anchor, Node.WorldMatrix);
+        if (!Bodies(out var a, out var b)) return null;
+        var pin = Vector2.Transform(Anchor, Node.WorldMatrix);
         var joint = new ARevolute(a, b, new nkast.Aether.Physics2D.Common.Vector2(pin.X, pin.Y), useWorldCoordinates: true)
         {
             CollideConnected = false,
@@ -76,6 +49,4 @@ public sealed class HingeJoint : Component
         }
         return joint;
     }
-
-    internal bool Joins(Body b) => Node.Get<Body>() == b || _connected == b;
 }

@@ -51,12 +51,6 @@ public sealed partial class NinjaMovementScript
     /// <summary>Message sent to a new blown-apart ragdoll with the last blast point.</summary>
     public const string NoRagdollMessage = "NoRagdoll";
 
-    /// <summary>Knock-down strength, also the recoil off an iron shield.</summary>
-    public float BatRaForce = 600f;
-
-    /// <summary>Length of a knock-down in seconds.</summary>
-    public float tgbthuongNgaNgua = 1f;
-
     /// <summary>Point of the last blast that reached the hero.</summary>
     public Vector3 noPos;
 
@@ -343,9 +337,6 @@ public sealed partial class NinjaMovementScript
     /// <summary>Lets him move again after a while.</summary>
     public void FreeRun(float holdTime) => StartRoutine(ReleaseAfter(holdTime));
 
-    /// <summary>Ends a knock-down after its length: he gets up and the held buttons count again.</summary>
-    public void BthuongNN() => StartRoutine(EndKnockDown());
-
     private void StartHurt()
     {
         hurtTime = Now + hurtDelay;
@@ -368,16 +359,6 @@ public sealed partial class NinjaMovementScript
         Checking = true;
         PlayKnockDownSound();
         BthuongNN();
-    }
-
-    private IEnumerator EndKnockDown()
-    {
-        yield return new WaitSeconds(tgbthuongNgaNgua);
-        SetAnimatorBool("NgaNgua", false);
-        Btn_Left_bool = BtnLeftTG;
-        Btn_Right_bool = BtnRightTG;
-        Checking = false;
-        ngaNgua = false;
     }
 
     private IEnumerator EndHold(float holdTime)

@@ -19,6 +19,20 @@ public sealed class HeroEventReceiver : Component
 
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => Dust++;
+
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() { }
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() { }
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) { }
+    /// <summary>The hook chain is drawn back.</summary>
+    public void ThuDay() { }
+
+    /// <summary>The landing after a hook flight is heard.</summary>
+    public void tiengTiepDat() { }
 }
 
 public class HeroFigureTests
@@ -49,8 +63,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        // Nine of locomotion and four of harm.
-        Assert.Equal(13, animator.Controller.States.Count);
+        // Locomotion's nine, the eight blows, the six of the zones and the hook, and the four of harm.
+        Assert.Equal(27, animator.Controller.States.Count);
     }
 
     [Fact]

@@ -142,13 +142,14 @@ public sealed class ControlsTests
         var f = StageFixture.InPlay();
         var p = f.Parts;
 
-        foreach (var b in new[] { p.Left, p.Right, p.Jump, p.Attack, p.Dash, p.Disguise, p.Throw }) f.Click(b);
+        // The disguise goes last of the row: it starts at once and puts the skill buttons away.
+        foreach (var b in new[] { p.Left, p.Right, p.Jump, p.Attack, p.Dash, p.Throw, p.Disguise }) f.Click(b);
         f.Hub.BienHinh(true);
         f.Click(p.DisguiseRunning);
 
         Assert.Equal(
             ["Button_Left_press", "Button_Left_release", "Button_Right_press", "Button_Right_release", "Button_Jump_press",
-             "Button_Attack_Press", "Button_Dash_press", "Button_Trans_press", "Button_Fi_press", "Button_Trans_press"],
+             "Button_Attack_Press", "Button_Dash_press", "Button_Fi_press", "Button_Trans_press", "Button_Trans_press"],
             f.Buttons.Received);
     }
 
