@@ -158,12 +158,8 @@ public sealed class DyingAnywhereTests
             case "held": hero.TrapHold(20f); break;
             case "knocked down": hero.NgaNgua(new Vector3(s.Position.X + 1, 0, 0)); break;
             case "hurt": hero.NinjaHurt(); break;
-            case "disguised":
-                hero.isTransing = true;
-                hero.tgtrans = s.World.Clock.Now + 20f;
-                hero.Node.Layer = Layers.Dashing;
-                break;
-            case "dashing": hero.dashing = true; break;
+            case "disguised": s.Tap(Engine.Services.Key.W); break;
+            case "dashing": s.Tap(Engine.Services.Key.D); break;
             case "seated": hero.Sitting = true; break;
             case "swimming": hero.Swimming = true; break;
             case "on a platform":
@@ -171,7 +167,8 @@ public sealed class DyingAnywhereTests
                 s.Run(0.5f);
                 break;
         }
-        s.Run(0.2f);
+        if (moment is not "dashing") s.Run(0.2f);
+        Assert.True(moment switch { "disguised" => hero.isTransing, "dashing" => hero.dashing, _ => true }, $"not {moment}");
 
         hero.NinjaDies();
         Assert.True(s.RunUntil(() => s.Hub.InPlay, 6f));

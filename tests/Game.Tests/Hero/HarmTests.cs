@@ -17,21 +17,38 @@ public sealed class HarmTests
         return s;
     }
 
+    // Each state through play: a shield charm picked up on the way, the dash and disguise keys, a death.
     private static void Enter(HeroStage s, string state)
     {
         var hero = s.Hero;
         switch (state)
         {
-            // Shield, dash and disguise are the hero's public state, as the skills that give them set it.
-            case "shield": hero.tgbv = s.World.Clock.Now + 5f; break;
-            case "dash": hero.dashing = true; break;
-            case "disguise":
-                hero.isTransing = true;
-                hero.tgtrans = s.World.Clock.Now + 5f;
+            case "shield":
+                Content.Stages.Makers.Loot.Place(s.World, null, "shield", s.Position + new Vector2(1.5f, 0));
+                s.Press(Key.Right);
+                Assert.True(s.RunUntil(() => hero.BVed, 1f), "never took the shield");
+                s.Release(Key.Right);
                 break;
-            case "dying": hero.NinjaDies(); break;
+            case "dash":
+                s.Tap(Key.D);
+                break;
+            case "disguise":
+                s.Tap(Key.W);
+                s.Run(0.1f);
+                break;
+            case "dying":
+                hero.NinjaDies();
+                s.Run(0.1f);
+                break;
         }
-        s.Run(0.1f);
+        Assert.True(state switch
+        {
+            "shield" => hero.BVed && !hero.dashing && !hero.isTransing,
+            "dash" => hero.dashing && !hero.BVed,
+            "disguise" => hero.isTransing && !hero.BVed && !hero.dashing,
+            "dying" => hero.isDieing,
+            _ => !hero.BVed && !hero.dashing && !hero.isTransing && !hero.isDieing,
+        }, $"not {state}");
     }
 
     // What the death left: the corpse's state, a plain ragdoll, or one blown apart.
