@@ -42,6 +42,9 @@ public static partial class HeroFigure
         public const string HookLand = "hook_land";
     }
 
+    // Wide enough to shade his shoulders.
+    private const float UmbrellaScale = 1.35f;
+
     // A throw that no flight follows gives the figure back after this many lengths of its clip.
     private const float ThrowGivesUp = 3f;
 
@@ -58,8 +61,10 @@ public static partial class HeroFigure
         c.Go(ZoneStates.Swim, States.Idle, 0.15f, -1, Not("Swim"));
         c.Go(null, ZoneStates.Fly, 0.15f, -1, Is("Flying"), Not("Swim"), Not("Duing"));
         c.Go(ZoneStates.Fly, States.Fall, 0.15f, -1, Not("Flying"));
-        c.Go(null, ZoneStates.Pray, 0.25f, -1, Is("Praying"), Not("Swim"));
+        // He kneels once he stands still at the shrine, and gets up to walk on.
+        c.Go(null, ZoneStates.Pray, 0.25f, -1, Is("Praying"), Is(Grounded), Not("Swim"), Below(HorizontalSpeed, StopsBelow));
         c.Go(ZoneStates.Pray, States.Idle, 0.25f, -1, Not("Praying"));
+        c.Go(ZoneStates.Pray, States.Run, 0.2f, -1, Above(HorizontalSpeed, RunsAbove));
     }
 
     /// <summary>Builds the paper umbrella in the near hand, hidden until opened, and its animator.</summary>
@@ -71,6 +76,7 @@ public static partial class HeroFigure
         // The hand's down axis runs along the raised arm, so the umbrella stands the other way up in it.
         umbrella.LocalRotation = 180f;
         umbrella.LocalPosition = new System.Numerics.Vector2(0f, -0.04f);
+        umbrella.LocalScale = new System.Numerics.Vector2(UmbrellaScale, UmbrellaScale);
         foreach (var (name, art) in new[] { ("open", "hero/umbrella"), ("closed", "hero/umbrella_closed") })
         {
             var part = world.CreateNode(name, umbrella);

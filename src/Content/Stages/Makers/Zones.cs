@@ -118,13 +118,13 @@ public sealed class Zones : IThingMaker
         for (var i = 0; i < count; i++)
         {
             var x = b.Left + 0.3f + (float)r.NextDouble() * (b.Width - 0.6f);
-            var streak = Picture(c, zone, "zone/wind_streak", new Vector2(x, b.Bottom), new Vector2(0.22f, 1.1f + (float)r.NextDouble() * 0.8f), DrawBands.BackProps + 3);
+            var streak = Picture(c, zone, "zone/wind_streak", new Vector2(x, b.Bottom), new Vector2(0.3f, 1.4f + (float)r.NextDouble() * 1f), DrawBands.BackProps + 3);
             streak.Blend = Blend.Add;
             var rise = streak.Node.Add<Rise>();
             rise.Height = b.Height;
             rise.Speed = 5f + (float)r.NextDouble() * 3f;
             rise.Start01 = (float)r.NextDouble();
-            rise.Opacity = 0.45f + (float)r.NextDouble() * 0.3f;
+            rise.Opacity = 0.7f + (float)r.NextDouble() * 0.3f;
         }
 
         var leaves = Emitter(c, zone, "fx/leaf1", new Vector2(b.Centre.X, b.Bottom + 0.3f), DrawBands.Props + 2);
