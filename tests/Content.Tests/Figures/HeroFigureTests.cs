@@ -55,8 +55,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        // Locomotion's nine and the six of the zones and the hook.
-        Assert.Equal(15, animator.Controller.States.Count);
+        // Locomotion's nine and the seven of the zones and the hook.
+        Assert.Equal(16, animator.Controller.States.Count);
     }
 
     [Fact]
