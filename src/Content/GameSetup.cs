@@ -20,6 +20,7 @@ public static class GameSetup
         world.SetService(store);
         world.SetService(sprites ?? Assets.CreateSprites());
         world.SetService(new SoundBus());
+        world.SetService(Sounds.SoundLibrary.Shared);
         return world;
     }
 }

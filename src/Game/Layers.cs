@@ -23,13 +23,16 @@ public static class Layers
     /// <summary>Zones: water, updrafts, shrines, kill zones, checkpoints and the things picked up.</summary>
     public const int Trigger = 13;
 
+    /// <summary>Loot that falls and rolls (a dropped money bag): it rests on the ground, and the pickup sensor alone takes it.</summary>
+    public const int Loot = 14;
+
     /// <summary>A jumping enemy in mid-leap.</summary>
     public const int Leaping = 18;
 
     /// <summary>The hero while dashing or disguised: he passes through enemies.</summary>
     public const int Dashing = 22;
 
-    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Leaping, Dashing];
+    private static readonly int[] Named = [Ground, Hero, Enemy, Hazard, Pickup, Trigger, Loot, Leaping, Dashing];
 
     /// <summary>Mask of the layers that stop the hero's probes and his dash: the ground alone.</summary>
     public static int GroundMask => 1 << Ground;
@@ -46,6 +49,7 @@ public static class Layers
         Meet(physics, Dashing, Hazard, Trigger);
         // Zones sense whoever walks in; the pickup sensor alone collects what lies about.
         Meet(physics, Trigger, Enemy, Pickup);
+        Meet(physics, Loot, Ground, Pickup);
     }
 
     private static void Meet(PhysicsWorld physics, int layer, params int[] others)

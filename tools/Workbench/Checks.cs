@@ -4,7 +4,9 @@ using Lanternfall.Content.Stages;
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Engine.Sound;
 using Lanternfall.Engine.Ui;
+using Lanternfall.Game.Fx;
 
 namespace Lanternfall.Workbench;
 
@@ -54,7 +56,10 @@ public static class Checks
         foreach (var missing in world.GetService<SpriteLibrary>()!.Missing.Order()) problems.Add($"{scene}: missing art {missing}");
         foreach (var n in world.Nodes)
             foreach (var c in n.Components)
+            {
                 foreach (var unset in UnsetRequired(c)) problems.Add($"{scene}: {n.PathName}: {c.GetType().Name}.{unset} is not set");
+                foreach (var list in SoundListProblems(c)) problems.Add($"{scene}: {n.PathName}: {c.GetType().Name}.{list}");
+            }
         foreach (var a in world.FindAll<Animator>(includeInactive: true))
         {
             var where = $"{scene}: {a.Node.PathName}";
@@ -88,6 +93,22 @@ public static class Checks
             if (f.IsDefined(typeof(RequiredAttribute), true) && f.GetValue(c) is null) yield return f.Name;
         foreach (var p in c.GetType().GetProperties(all))
             if (p.IsDefined(typeof(RequiredAttribute), true) && p.GetIndexParameters().Length == 0 && p.GetValue(c) is null) yield return p.Name;
+    }
+
+    /// <summary>The component's random sound lists that are empty, hold an empty entry, or are too short for a pick that avoids the last ones.</summary>
+    public static IEnumerable<string> SoundListProblems(Component c)
+    {
+        const System.Reflection.BindingFlags all = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        foreach (var f in c.GetType().GetFields(all))
+        {
+            if (f.FieldType != typeof(SoundClip[]) && f.FieldType != typeof(SoundSource[])) continue;
+            var list = (Array?)f.GetValue(c);
+            var count = list?.Length ?? 0;
+            if (count == 0) yield return $"{f.Name} is an empty sound list";
+            else if (list!.Cast<object?>().Any(e => e is null)) yield return $"{f.Name} holds an empty entry";
+            if (count > 0 && f.GetCustomAttributes(typeof(NoRepeatAttribute), false) is [NoRepeatAttribute rule] && count < rule.Minimum)
+                yield return $"{f.Name} holds {count}, too few for a pick that avoids the last {rule.LastPicks} (it needs {rule.Minimum})";
+        }
     }
 
     /// <summary>Runs the check and prints it; non-zero when anything is wrong.</summary>

@@ -46,15 +46,29 @@ public static class Pictures
     }
 
     /// <summary>Writes the game's picture of a scene after running it for some seconds with keys held.</summary>
-    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold)
+    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null)
     {
         var world = NewWorld();
         world.Input.ScreenSize = new Vector2(width, height);
         world.LoadSceneNow(scene);
         foreach (var k in (hold ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
             world.Input.PressKey(Enum.Parse<Key>(k.Trim(), ignoreCase: true));
+        var taps = new List<(int Frame, Key Key)>();
+        foreach (var t in (press ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = t.Split('@');
+            taps.Add(((int)(float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) * 120), Enum.Parse<Key>(parts[0].Trim(), ignoreCase: true)));
+        }
         var frames = (int)(seconds * 120);
-        for (var i = 0; i < frames; i++) world.Frame();
+        for (var i = 0; i < frames; i++)
+        {
+            foreach (var (at, key) in taps)
+            {
+                if (at == i) world.Input.PressKey(key);
+                if (at + 1 == i) world.Input.ReleaseKey(key);
+            }
+            world.Frame();
+        }
         Write(world, new Vector2(width, height), output, hideInterface: false);
         return 0;
     }

@@ -15,8 +15,9 @@ var shotOut = new Option<string>("--output", "-o") { Description = "PNG file to 
 var widthOpt = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
 var heightOpt = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
 var holdOpt = new Option<string?>("--hold") { Description = "Keys held while running, e.g. Right,A." };
-var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt };
-shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt)));
+var pressOpt = new Option<string?>("--press") { Description = "Keys tapped at times, e.g. A@2.5,Escape@4." };
+var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt };
+shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt)));
 root.Subcommands.Add(shot);
 
 var check = new Command("check", "Builds every scene and reports faults, missing art, unknown animator parameters and messages without a receiver.");
@@ -27,9 +28,25 @@ var census = new Command("census", "A line for each component class of the game:
 census.SetAction(_ => Checks.PrintCensus());
 root.Subcommands.Add(census);
 
+var soundsOut = new Option<string>("--output", "-o") { Description = "Folder to write the .wav files into.", Required = true };
+var sounds = new Command("sounds", "Writes every clip of the game as a .wav, with its measurements.") { soundsOut };
+sounds.SetAction(r => SoundsVerb.Run(r.GetValue(soundsOut)!));
+root.Subcommands.Add(sounds);
+
 var runScene = new Argument<string>("scene") { Description = "Scene name." };
 var run = new Command("run", "Opens the game's window at a scene.") { runScene };
 run.SetAction(r => Launch.Run(r.GetValue(runScene)!));
 root.Subcommands.Add(run);
+
+var figureArg = new Argument<string>("figure") { Description = "Figure name, like hero." };
+var sheetOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var sheet = new Command("sheet", "Every clip of a figure as strips of poses.") { figureArg, sheetOut };
+sheet.SetAction(r => SheetVerb.Run(r.GetValue(figureArg)!, r.GetValue(sheetOut)!));
+root.Subcommands.Add(sheet);
+
+var benchScene = new Argument<string>("scene") { Description = "Scene name.", DefaultValueFactory = _ => "b1" };
+var bench = new Command("bench", "Figures of the game's speed: a name=value line each.") { benchScene };
+bench.SetAction(r => Bench.Run(r.GetValue(benchScene)!));
+root.Subcommands.Add(bench);
 
 return root.Parse(args).Invoke();

@@ -52,21 +52,23 @@ public static class SheetVerb
 
     private static List<string> StatesOf(Func<World, Node, Animator> build, SpriteLibrary sprites)
     {
-        var (_, animator) = Stage(build, sprites);
-        return animator.Controller!.States.Keys.ToList();
+        return Stage(build, sprites).Animator.Controller!.States.Keys.ToList();
     }
 
-    // A world holding only a camera and the figure, whose machine keeps its states and clips but not its transitions, so each clip plays on its own.
-    private static (World World, Animator Animator) Stage(Func<World, Node, Animator> build, SpriteLibrary sprites)
+    // A world holding only a camera, two lines of text and the figure, whose machine keeps its states and clips but not its transitions, so each clip plays on its own.
+    private static Bench Stage(Func<World, Node, Animator> build, SpriteLibrary sprites)
     {
         var world = new World(new SceneCatalog()) { StrictFaults = true };
         world.SetService(sprites);
         Animator animator;
+        WorldText caption, heard;
         using (world.Batch())
         {
             var camera = world.CreateNode("camera").Add<CameraRig>();
             camera.ViewHeight = ViewHeight;
             camera.JumpTo(ViewCentre);
+            caption = Caption(world, ViewHeight / 2 - CaptionMargin, Colour.Hex("#f4ecdc"));
+            heard = Caption(world, CaptionMargin - ViewHeight / 2, Colour.Hex("#ffd060"));
             var sprite = world.CreateNode("figure");
             sprite.Add<SheetEvents>();
             animator = build(world, sprite);
@@ -76,12 +78,30 @@ public static class SheetVerb
         foreach (var (name, p) in machine.Parameters) bare.Param(name, p.Kind, p.Start);
         foreach (var state in machine.States.Values) bare.Add(state);
         animator.Controller = bare;
-        return (world, animator);
+        return new Bench(world, animator, caption, heard);
+    }
+
+    // The figure's world, its animator, the pose's caption above it and the events heard below it.
+    private sealed record Bench(World World, Animator Animator, WorldText Caption, WorldText Heard);
+
+    private const float CaptionSize = 0.2f;
+    private const float CaptionMargin = 0.22f;
+    private const int CaptionBand = 1000;
+
+    private static WorldText Caption(World world, float y, Colour colour)
+    {
+        var node = world.CreateNode("caption");
+        node.LocalPosition = ViewCentre + new Vector2(0, y);
+        var text = node.Add<WorldText>();
+        text.Size = CaptionSize;
+        text.Colour = colour;
+        text.Band = CaptionBand;
+        return text;
     }
 
     private static void DrawRow(SKCanvas canvas, SoftwarePainter painter, SpriteLibrary sprites, Func<World, Node, Animator> build, string state, int row)
     {
-        var (world, animator) = Stage(build, sprites);
+        var (world, animator, caption, heard) = Stage(build, sprites);
         var events = animator.Node.Get<SheetEvents>()!;
         var clip = animator.Controller!.States[state].Clip;
         animator.Play(state);
@@ -98,13 +118,14 @@ public static class SheetVerb
                 world.Frame();
                 frame++;
             }
+            caption.Text = $"{state}  {frame / 120f:0.00}s";
+            heard.Text = events.TakeHeard();
             drawing.Build(world, new Vector2(Cell, Cell), list);
             using var picture = painter.Paint(list);
             var x = col * Cell;
             var y = row * Cell;
             Backdrop(canvas, x, y, row, state);
             using (var image = SKImage.FromBitmap(picture)) canvas.DrawImage(image, x, y, new SKSamplingOptions(SKFilterMode.Linear));
-            Label(canvas, x, y, $"{state}  {frame / 120f:0.00}s", events.TakeHeard());
         }
     }
 
@@ -125,20 +146,6 @@ public static class SheetVerb
         using var edge = new SKPaint { Color = new SKColor(0, 0, 0, 0x40), Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
         canvas.DrawRect(x + 0.5f, y + 0.5f, Cell - 1, Cell - 1, edge);
     }
-
-    private static void Label(SKCanvas canvas, int x, int y, string text, string heard)
-    {
-        using var face = SKTypeface.FromData(SKData.CreateCopy(Assets.Fonts[0]));
-        using var font = new SKFont(face, 15);
-        using var ink = new SKPaint { Color = new SKColor(0xf4, 0xec, 0xdc), IsAntialias = true };
-        using var shade = new SKPaint { Color = new SKColor(0, 0, 0, 0x90), IsAntialias = true };
-        canvas.DrawText(text, x + 9, y + 21, SKTextAlign.Left, font, shade);
-        canvas.DrawText(text, x + 8, y + 20, SKTextAlign.Left, font, ink);
-        if (heard.Length == 0) return;
-        using var gold = new SKPaint { Color = new SKColor(0xff, 0xd0, 0x60), IsAntialias = true };
-        canvas.DrawText(heard, x + 9, y + Cell - 11, SKTextAlign.Left, font, shade);
-        canvas.DrawText(heard, x + 8, y + Cell - 12, SKTextAlign.Left, font, gold);
-    }
 }
 
 /// <summary>Hears a figure's clip events on the sheet, to print them under the pose where they fell.</summary>
@@ -152,6 +159,14 @@ public sealed class SheetEvents : Component
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => _heard.Add(HeroFigure.DustEvent);
 
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() => _heard.Add(HeroFigure.ShieldEvent);
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() => _heard.Add(HeroFigure.KickEvent);
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) => _heard.Add(HeroFigure.GhostEvent + i);
     /// <summary>The hook chain drawn back.</summary>
     public void ThuDay() => _heard.Add(HeroFigure.ChainBackEvent);
 

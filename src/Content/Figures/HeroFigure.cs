@@ -78,11 +78,11 @@ public static partial class HeroFigure
         new(ArmFar, "hero/upper_arm", ShoulderFar.X, ShoulderFar.Y, 10, Far: true),
         new(ForearmFar, "hero/forearm", 0, -UpperArm, 11, Far: true),
         new(HandFar, "hero/hand", 0, -Forearm, 12, Far: true),
-        new(PalmFar, "hero/palm", 0, 0, 12, Far: true, Hidden: true),
+        new(PalmFar, "hero/palm", 0, 0, 12, Far: true, Faded: true),
         new(ArmNear, "hero/upper_arm", ShoulderNear.X, ShoulderNear.Y, 40),
         new(ForearmNear, "hero/forearm", 0, -UpperArm, 41),
         new(HandNear, "hero/hand", 0, -Forearm, 42),
-        new(PalmNear, "hero/palm", 0, 0, 42, Hidden: true),
+        new(PalmNear, "hero/palm", 0, 0, 42, Faded: true),
     ];
 
     private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
@@ -97,6 +97,7 @@ public static partial class HeroFigure
     public static Animator Build(World world, Node sprite)
     {
         Rig.Build(sprite, world.GetService<SpriteLibrary>(), DrawBands.Hero, Parts);
+        BuildAttackParts(sprite, world.GetService<SpriteLibrary>());
         var animator = sprite.Add<Animator>();
         animator.Controller = CreateController();
         return animator;
@@ -231,10 +232,10 @@ public static partial class HeroFigure
 
     private static RigPose Stand() => new RigPose(Body).Hips(0, RestHipsY, 0);
 
-    // Opens a fist into a flat hand for the whole clip: the fist fades out as the palm shows.
+    // Opens fists into flat hands for the whole clip; the cross-fades into and out of it swap them smoothly.
     private static void OpenHands(Clip clip, params (string Fist, string Palm)[] hands)
     {
-        foreach (var (fist, palm) in hands) clip.At(0, k => k.Fade(fist, 0).Show(palm, true));
+        foreach (var (fist, palm) in hands) clip.At(0, k => k.Fade(fist, 0).Fade(palm, 1));
     }
 
     // The headband's tails flutter with the scarf.
@@ -309,11 +310,11 @@ public static partial class HeroFigure
         Air(-4, -6, 4).Swing(Limb.NearLeg, -8, -12, -20).Swing(Limb.FarLeg, -20, -10, -30)
             .Swing(Limb.NearArm, 40, 40, 0).Swing(Limb.FarArm, -50, 30, 0).Key(clip, 0, Ease.Out);
         Air(-6, -8, 10).Swing(Limb.NearLeg, 72, -104, 10).Swing(Limb.FarLeg, -14, -62, -35)
-            .Swing(Limb.NearArm, 150, 25, 10).Swing(Limb.FarArm, -62, 35, -10).Key(clip, 0.09f, Ease.Smooth);
+            .Swing(Limb.NearArm, 120, 48, 10).Swing(Limb.FarArm, -66, 35, -10).Key(clip, 0.09f, Ease.Smooth);
         Air(-5, -6, 8).Swing(Limb.NearLeg, 62, -98, 8).Swing(Limb.FarLeg, -8, -72, -30)
-            .Swing(Limb.NearArm, 128, 30, 5).Swing(Limb.FarArm, -48, 40, -5).Key(clip, 0.26f);
+            .Swing(Limb.NearArm, 110, 46, 5).Swing(Limb.FarArm, -50, 40, -5).Key(clip, 0.26f);
         Air(-3, -4, 5).Swing(Limb.NearLeg, 48, -88, 5).Swing(Limb.FarLeg, 0, -80, -25)
-            .Swing(Limb.NearArm, 105, 35, 0).Swing(Limb.FarArm, -35, 45, 0).Key(clip, 0.45f);
+            .Swing(Limb.NearArm, 98, 42, 0).Swing(Limb.FarArm, -36, 45, 0).Key(clip, 0.45f);
         RigMotion.Wave(clip, Scarf, new ChainWave([-28, -10, -8, -6], [6, 10, 14, 18], 2, 0.2f));
         KnotFlutter(clip, 2, 10);
         return clip;

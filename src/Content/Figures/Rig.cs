@@ -12,8 +12,9 @@ namespace Lanternfall.Content.Figures;
 /// <param name="Order">Layer within the figure's band; larger is nearer.</param>
 /// <param name="Turn">Turn at rest, in degrees counter-clockwise.</param>
 /// <param name="Far">On the far side of the body: drawn a shade darker.</param>
-/// <param name="Hidden">Off at rest: an alternative look (an open hand, a drawn blade) that clips switch on.</param>
-public readonly record struct RigPart(string Path, string Sprite, float X, float Y, int Order, float Turn = 0f, bool Far = false, bool Hidden = false);
+/// <param name="Faded">Transparent at rest: an alternative look (an open hand for a fist) that clips fade in, so a cross-fade swaps the two smoothly.</param>
+/// <param name="Hidden">Off at rest: a part that clips show and hide (a drawn blade, a shuriken in hand).</param>
+public readonly record struct RigPart(string Path, string Sprite, float X, float Y, int Order, float Turn = 0f, bool Far = false, bool Faded = false, bool Hidden = false);
 
 /// <summary>Builds jointed cut-out figures: a tree of part nodes, each with its sprite, posed at rest.</summary>
 public static class Rig
@@ -37,6 +38,7 @@ public static class Rig
             renderer.Band = band;
             renderer.Order = part.Order;
             if (part.Far) renderer.Tint = FarShade;
+            if (part.Faded) renderer.Tint = renderer.Tint.WithAlpha(0);
             if (part.Hidden) node.SetActive(false);
         }
     }

@@ -1,3 +1,4 @@
+using Lanternfall.Content.Effects;
 using Lanternfall.Content.Templates;
 using Lanternfall.Engine.Camera;
 using Lanternfall.Engine.Scenes;
@@ -16,6 +17,9 @@ public static class StageActors
         var ninja = hero.Get<NinjaMovementScript>()!;
         var hud = StageHud.Create(world, ninja, file.Hub.Level, file.Hub.Next ?? "", file.Hub.Boss);
         ninja.MainEventsLog_script = hud.Hub;
+        hud.Hub.maxGold = file.Hub.MaxGold;
+        SoundBanks.Create(world, ninja);
+        EffectServices.Build(world, hud.Hub);
         return hero;
     }
 }

@@ -54,6 +54,7 @@ public static class StageBuilder
         AddDrifters(world, sprites, theme, cam);
         AddForeground(world, sprites, theme, file, cam);
         foreach (var thing in file.Things) Things.Build(world, sprites, theme, thing);
+        Makers.MarkedCells.Build(world, sprites, theme, file);
         var hero = StageActors.Build(world, file, cam);
         return new BuiltStage(file, theme, cam, hero, layers);
     }

@@ -93,6 +93,8 @@ public static class HeroTemplate
         ninja.AudioSource_Wall = wallSound;
 
         ninja.NinjaPlatformRoot_PREFAB = PlatformRoot;
+        AddPickupSensor(world, hero, ninja);
+        HeroSkills.Equip(world, hero, sprite, ninja);
         HeroZoneParts.Attach(world, hero, sprite, ninja);
         Tune(ninja);
         return hero;
@@ -114,6 +116,17 @@ public static class HeroTemplate
         ninja.tiLeLon = 50f;
         ninja.ctrlStyle = NinjaMovementScript.ControlStyle.KieuMoi;
         ninja.dashLayer = Layers.GroundMask;
+    }
+
+    // A little wider than his body, so loot at arm's length is taken as he brushes past it.
+    private static void AddPickupSensor(World world, Node hero, NinjaMovementScript ninja)
+    {
+        var node = Point(world, "Bonus", hero, 0f, 0f);
+        node.Layer = Layers.Pickup;
+        var sensor = node.Add<BoxCollider>();
+        sensor.IsTrigger = true;
+        sensor.Size = new Vector2(1.3f, 2f);
+        node.Add<Bonus>().mainScript = ninja;
     }
 
     private static Node Point(World world, string name, Node parent, float x, float y)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternfall.Content.Sounds;
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
@@ -106,6 +107,7 @@ public static class StageHud
         hub.minDM = DiamondMin;
         hub.maxDM = DiamondMax;
         hub.explorRadiusContact = ExplosionKnockDownRadius;
+        hub.tuiTienBeObj = MoneyBagTemplate.Bag;
         AddSounds(world, hub);
         return Build(world, hub);
     }
@@ -127,8 +129,8 @@ public static class StageHud
 
         hub.HoiSinhCanvas = EmptyBoard(ui, "HoiSinhCanvas", BoardOrder);
         hub.GameOverCanvas = EmptyBoard(ui, "GameOverCanvas", BoardOrder);
-        hub.FinishCavas = EmptyBoard(ui, "FinishCavas", BoardOrder);
-        hub.LoadingPanel = EmptyBoard(ui, "LoadingPanel", LoadingOrder);
+        FinishBoard.Build(ui, hub, BoardOrder, LoadingOrder);
+        ColdGauge.Build(ui, hub, HudOrder);
 
         return new StageHudParts(hub, controls.Left, controls.Right, controls.Jump, controls.Attack, controls.Action, controls.ActionKey,
             controls.Dash, controls.Disguise, controls.DisguiseRunning, controls.Throw, controls.Pause, board.Resume, board.Restart, board.Menu, show);
@@ -136,7 +138,13 @@ public static class StageHud
 
     private static void AddSounds(World world, MainEventsLog hub)
     {
-        SoundSource Source(string name) => world.CreateNode(name, hub.Node).Add<SoundSource>();
+        var sounds = world.GetService<SoundLibrary>() ?? SoundLibrary.Shared;
+        SoundSource Source(string name)
+        {
+            var source = world.CreateNode(name, hub.Node).Add<SoundSource>();
+            source.Clip = sounds.TryClip(name);
+            return source;
+        }
         hub.AudioSource_Event = Source("AudioSource_Event");
         hub.AudioSource_Ting = Source("AudioSource_Ting");
         hub.AudioSource_SetGiat = Source("AudioSource_SetGiat");
@@ -146,6 +154,11 @@ public static class StageHud
         hub.AudioSource_Click_Failse = Source("AudioSource_Click_Failse");
         hub.AudioSource_Key = Source("AudioSource_Key");
         hub.AudioSource_CanGat = Source("AudioSource_CanGat");
+        hub.AudioClip_EnemyXienkk = sounds.List("AudioClip_EnemyXienkk");
+        hub.AudioClip_EnemyChemK = sounds.List("AudioClip_EnemyChemK");
+        hub.AudioClip_Set = sounds.List("AudioClip_Set");
+        hub.AudioClip_AnKey = sounds.Clip("AudioClip_AnKey");
+        hub.AudioClip_NoKey = sounds.Clip("AudioClip_NoKey");
     }
 
     // Top left: a lacquer plate with lives, coins and diamonds, and the key icon under it. Top centre: the three scroll marks.
@@ -296,7 +309,7 @@ public static class StageHud
         return ui.Text(ui.Rect("Value", group, MiddleLeft, MiddleLeft, new(60, 0), new(120, 64)), "0", 40, Ink, align: 0f);
     }
 
-    private static UiButton BoardButton(Builder ui, Node board, string label, float y, string icon, Node hubNode, string method)
+    internal static UiButton BoardButton(Builder ui, Node board, string label, float y, string icon, Node hubNode, string method)
     {
         var n = ui.Rect(label, board, TopCentre, Centre, new(0, y), BoardButtonSize);
         ui.Image(n, "ui/board_button");
@@ -354,7 +367,7 @@ public static class StageHud
         return canvas;
     }
 
-    private sealed class Builder(World world, SpriteLibrary? sprites)
+    internal sealed class Builder(World world, SpriteLibrary? sprites)
     {
         public Sprite? Sprite(string name) => sprites?.TryGet(name);
 

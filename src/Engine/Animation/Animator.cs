@@ -317,6 +317,10 @@ public sealed class AnimationSystem
         _scratch.Clear();
         _scratch.AddRange(_animators);
         foreach (var a in _scratch)
-            if (a.Exists && a.Live) a.World.Guard(a, a.Tick);
+        {
+            if (!a.Exists || !a.Live) continue;
+            try { a.Tick(); }
+            catch (Exception e) { a.World.Fault(a, e); }
+        }
     }
 }

@@ -76,6 +76,8 @@ public sealed class CameraRig : Component
     private void Follow()
     {
         if (!Live) return;
+        var screen = World.Input.ScreenSize;
+        if (screen.Y > 0) Aspect = screen.X / screen.Y;
         _previousShown = ShownCentre;
         var dt = Time.StepDelta;
         if (Target is not null && Target.Exists)

@@ -69,8 +69,9 @@ public sealed class SceneDrawing
             foreach (ref readonly var p in e.Alive)
             {
                 var size = sprite.Size * e.SizeOf(p);
+                var turn = e.AlignToVelocity && p.Velocity != Vector2.Zero ? MathF.Atan2(p.Velocity.Y, p.Velocity.X) : p.Rotation * MathF.PI / 180f;
                 var m = new Matrix3x2(size.X, 0, 0, -size.Y, -size.X / 2, size.Y / 2)
-                        * Matrix3x2.CreateRotation(p.Rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(p.Position) * view;
+                        * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(p.Position) * view;
                 if (!OnScreen(m, screen)) continue;
                 list.Add(new DrawItem { Sprite = sprite.Index, Transform = m, Tint = e.ColourOf(p), Blend = e.Blend, Crop = new Vector4(0, 0, 1, 1), Key = KeyOf(e.Band, e.Order), PixelsPerUnit = PixelsPerUnit });
             }

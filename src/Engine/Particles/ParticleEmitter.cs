@@ -80,6 +80,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Random spread of birth positions around the emitter (box half-size).</summary>
     public Vector2 Area { get; set; }
 
+    /// <summary>Drawn turned along the way it flies (streaks, drops) instead of by its own spin.</summary>
+    public bool AlignToVelocity { get; set; }
+
     /// <summary>Most particles alive at once.</summary>
     public int Max { get; set; } = 200;
 

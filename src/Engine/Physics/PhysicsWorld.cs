@@ -12,6 +12,7 @@ public sealed class PhysicsWorld
     private readonly AWorld _native = new(AVec.Zero);
     private readonly List<Body> _bodies = new();
     private readonly List<Collider> _colliders = new();
+    private readonly List<Joint> _joints = new();
     private readonly Dictionary<Node, Body> _staticBodies = new();
     private readonly Dictionary<long, Pair> _pairs = new();
     private readonly List<long> _ended = new();
@@ -153,8 +154,33 @@ public sealed class PhysicsWorld
                 col.Node.LayerChanged += () => ApplyFilter(col);
                 if (col.Live) BuildFixture(col);
                 break;
+            case Joint j:
+                _joints.Add(j);
+                break;
         }
     }
+
+    // A joint is made at the first step that finds both its bodies in the world, so the order of waking does not matter.
+    private void MakeJoints()
+    {
+        foreach (var j in _joints)
+        {
+            if (j.Native is not null || !j.Live) continue;
+            var native = j.Make();
+            if (native is null) continue;
+            _native.Add(native);
+            j.Native = native;
+        }
+    }
+
+    private void UnmakeJoint(Joint j)
+    {
+        if (j.Native is null) return;
+        if (j.Native.World is not null) _native.Remove(j.Native);
+        j.Native = null;
+    }
+
+    internal void RebuildJoint(Joint j) => UnmakeJoint(j);
 
     private static bool IsCloserBody(Collider col, Body b)
     {
@@ -254,6 +280,7 @@ public sealed class PhysicsWorld
     {
         if (c is Collider col && _colliders.Contains(col)) Reattach(col);
         else if (c is Body b && b.Native is not null) b.Native.Enabled = b.Live;
+        else if (c is Joint j) UnmakeJoint(j);
     }
 
     internal void ActiveChanged(Node node)
@@ -266,6 +293,8 @@ public sealed class PhysicsWorld
             }
         foreach (var col in _colliders)
             if (IsAtOrBelow(col.Node, node)) Reattach(col);
+        foreach (var j in _joints)
+            if (IsAtOrBelow(j.Node, node) || j.ConnectedBody is { } other && IsAtOrBelow(other.Node, node)) UnmakeJoint(j);
     }
 
     private static bool IsAtOrBelow(Node n, Node top)
@@ -282,8 +311,15 @@ public sealed class PhysicsWorld
             RemoveFixture(col);
             _colliders.Remove(col);
         }
+        else if (c is Joint j)
+        {
+            UnmakeJoint(j);
+            _joints.Remove(j);
+        }
         else if (c is Body b && b.Native is not null)
         {
+            foreach (var joint in _joints)
+                if (joint.Joins(b)) UnmakeJoint(joint);
             _native.Remove(b.Native);
             b.Native = null;
             _bodies.Remove(b);
@@ -294,6 +330,8 @@ public sealed class PhysicsWorld
 
     internal void NodeDestroyed(Node node)
     {
+        foreach (var j in _joints.ToArray())
+            if (IsAtOrBelow(j.Node, node)) ComponentDestroyed(j);
         foreach (var col in _colliders.ToArray())
             if (IsAtOrBelow(col.Node, node)) ComponentDestroyed(col);
         foreach (var b in _bodies.ToArray())
@@ -346,6 +384,7 @@ public sealed class PhysicsWorld
         }
         foreach (var b in _bodies) SyncBodyIn(b);
         foreach (var sb in _staticBodies.Values) SyncBodyIn(sb);
+        MakeJoints();
     }
 
     private static bool Near(Matrix3x2 a, Matrix3x2 b) =>
@@ -466,14 +505,21 @@ public sealed class PhysicsWorld
         {
             var c = list[i];
             if (!c.Live || !c.Started && phase != Phase.End && !c.Awoken) continue;
-            switch (phase, trigger)
+            try
             {
-                case (Phase.Start, false): _world.Guard(c, () => c.CallContactStart(contact)); break;
-                case (Phase.Stay, false): _world.Guard(c, () => c.CallContactStay(contact)); break;
-                case (Phase.End, false): _world.Guard(c, () => c.CallContactEnd(contact)); break;
-                case (Phase.Start, true): _world.Guard(c, () => c.CallTriggerStart(other)); break;
-                case (Phase.Stay, true): _world.Guard(c, () => c.CallTriggerStay(other)); break;
-                case (Phase.End, true): _world.Guard(c, () => c.CallTriggerEnd(other)); break;
+                switch (phase, trigger)
+                {
+                    case (Phase.Start, false): c.CallContactStart(contact); break;
+                    case (Phase.Stay, false): c.CallContactStay(contact); break;
+                    case (Phase.End, false): c.CallContactEnd(contact); break;
+                    case (Phase.Start, true): c.CallTriggerStart(other); break;
+                    case (Phase.Stay, true): c.CallTriggerStay(other); break;
+                    case (Phase.End, true): c.CallTriggerEnd(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                _world.Fault(c, e);
             }
         }
     }
@@ -546,6 +592,27 @@ public sealed class PhysicsWorld
         var c = new AVec(centre.X, centre.Y);
         var box = new nkast.Aether.Physics2D.Collision.AABB(c - new AVec(radius, radius), c + new AVec(radius, radius));
         var probe = new nkast.Aether.Physics2D.Collision.Shapes.CircleShape(radius, 0f);
+        var probeXf = new nkast.Aether.Physics2D.Common.Transform(c, 0f);
+        var result = into;
+        _native.QueryAABB(f =>
+        {
+            if (f.Tag is not Collider col || !InMask(col, layerMask)) return true;
+            var xf = f.Body.GetTransform();
+            if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(probe, 0, f.Shape, 0, ref probeXf, ref xf) && !result.Contains(col)) result.Add(col);
+            return true;
+        }, ref box);
+        into.Sort(static (x, y) => x.Serial.CompareTo(y.Serial));
+    }
+
+    /// <summary>Every collider overlapping an upright box of a size about a centre, triggers included.</summary>
+    public void OverlapBox(Vector2 centre, Vector2 size, int layerMask, List<Collider> into)
+    {
+        into.Clear();
+        var c = new AVec(centre.X, centre.Y);
+        var half = new AVec(MathF.Abs(size.X) / 2, MathF.Abs(size.Y) / 2);
+        var box = new nkast.Aether.Physics2D.Collision.AABB(c - half, c + half);
+        var probe = new nkast.Aether.Physics2D.Collision.Shapes.PolygonShape(
+            nkast.Aether.Physics2D.Common.PolygonTools.CreateRectangle(MathF.Max(1e-4f, half.X), MathF.Max(1e-4f, half.Y)), 0f);
         var probeXf = new nkast.Aether.Physics2D.Common.Transform(c, 0f);
         var result = into;
         _native.QueryAABB(f =>

@@ -82,17 +82,23 @@ public sealed class Messages
 
     private void Call(Component c, Receiver r, object? value, bool hasValue)
     {
-        _world.Guard(c, () =>
+        try
         {
             if (r.Parameter is null)
             {
                 r.Method.Invoke(c, null);
                 return;
             }
-            var arg = hasValue && value is not null && r.Parameter.IsInstanceOfType(value) ? value : r.Zero;
-            _one[0] = arg;
-            try { r.Method.Invoke(c, _one); }
-            finally { _one[0] = null; }
-        });
+            _one[0] = hasValue && value is not null && r.Parameter.IsInstanceOfType(value) ? value : r.Zero;
+            r.Method.Invoke(c, _one);
+        }
+        catch (Exception e)
+        {
+            _world.Fault(c, e);
+        }
+        finally
+        {
+            _one[0] = null;
+        }
     }
 }

@@ -55,10 +55,10 @@ public sealed class Node
     public Node? Parent { get; private set; }
 
     /// <summary>Child nodes in order.</summary>
-    public IReadOnlyList<Node> Children => _children;
+    public ListView<Node> Children => new(_children);
 
     /// <summary>Components in the order they were added.</summary>
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>False once destroyed (the node may still be in the world until the end of the frame).</summary>
     public bool Exists => !IsDestroyed;
@@ -250,6 +250,9 @@ public sealed class Node
         }
     }
     private bool _interpolateSteps;
+
+    /// <summary>Forgets where the node stood at the last physics steps, so a jump (a pooled object sent out again) is drawn where it lands, not swept from where it was.</summary>
+    public void Teleported() => StepSnapshots = 0;
 
     internal Vector2 StepPrevious;
     internal Vector2 StepCurrent;

@@ -82,7 +82,7 @@ public sealed class World
     public Action<string> Log { get; set; } = static _ => { };
 
     /// <summary>Every node currently in the world.</summary>
-    public IReadOnlyList<Node> Nodes => _nodes;
+    public ListView<Node> Nodes => new(_nodes);
 
     /// <summary>Frames the scene has run since it loaded.</summary>
     public long SceneFrames { get; private set; }
@@ -459,10 +459,13 @@ public sealed class World
         catch (Exception e) { Fault(c, Unwrap(e)); }
     }
 
-    private static Exception Unwrap(Exception e) => e is TargetInvocationException { InnerException: { } inner } ? inner : e;
+    internal static Exception Unwrap(Exception e) => e is TargetInvocationException { InnerException: { } inner } ? inner : e;
 
     internal void Fault(Component? c, Exception e)
     {
+        e = Unwrap(e);
+        // A fault already carried out of a deeper call keeps its own place.
+        if (e is ComponentFaultException) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
         var where = c is null ? SceneName : $"{SceneName}: {c.Node.PathName} ({c.GetType().Name})";
         if (StrictFaults) throw new ComponentFaultException(where, e);
         var line = $"fault in {where}: {e.GetType().Name}: {e.Message}";

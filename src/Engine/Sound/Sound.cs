@@ -2,20 +2,47 @@ using Lanternfall.Engine.Scenes;
 
 namespace Lanternfall.Engine.Sound;
 
-/// <summary>A sound as samples, mono, at its own rate.</summary>
-public sealed class SoundClip(string name, float[] samples, int rate = 44100)
+/// <summary>A sound as samples, mono, at its own rate; a clip made in the background stays silent until its samples arrive.</summary>
+public sealed class SoundClip
 {
-    /// <summary>Name, for checks and logs.</summary>
-    public string Name { get; } = name;
+    private float[]? _samples;
 
-    /// <summary>Samples from -1 to 1.</summary>
-    public float[] Samples { get; } = samples;
+    /// <summary>A clip over samples that are ready now.</summary>
+    public SoundClip(string name, float[] samples, int rate = 44100)
+    {
+        Name = name;
+        Rate = rate;
+        _samples = samples;
+    }
+
+    /// <summary>A clip whose samples come later, through <see cref="Fill"/>; until then it plays nothing.</summary>
+    public SoundClip(string name, int rate = 44100)
+    {
+        Name = name;
+        Rate = rate;
+    }
+
+    /// <summary>Name, for checks and logs.</summary>
+    public string Name { get; }
+
+    /// <summary>Whether the samples are there; sources ignore a clip that is not ready.</summary>
+    public bool IsReady => Volatile.Read(ref _samples) is not null;
+
+    /// <summary>Samples from -1 to 1 (none while not ready).</summary>
+    public float[] Samples => Volatile.Read(ref _samples) ?? [];
 
     /// <summary>Samples a second.</summary>
-    public int Rate { get; } = rate;
+    public int Rate { get; }
 
     /// <summary>Length in seconds.</summary>
     public float Length => Samples.Length / (float)Rate;
+
+    /// <summary>Hands a waiting clip its samples, once; safe from any thread.</summary>
+    public void Fill(float[] samples)
+    {
+        if (Interlocked.CompareExchange(ref _samples, samples, null) is not null)
+            throw new InvalidOperationException($"sound clip {Name} already has its samples");
+    }
 }
 
 /// <summary>What the speakers are asked to do.</summary>
@@ -88,7 +115,7 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip.</summary>
     public void Play()
     {
-        if (Clip is null) return;
+        if (Clip is null || !Clip.IsReady) return;
         _endsAt = Loop ? double.PositiveInfinity : Time.RealNow + Clip.Length / MathF.Max(0.01f, Pitch);
         Bus?.Add(new SoundCommand(SoundAction.Play, Node.Id, Clip, _volume, Pitch, Loop));
     }
@@ -96,7 +123,7 @@ public sealed class SoundSource : Component
     /// <summary>Plays a clip once over whatever sounds.</summary>
     public void PlayOneShot(SoundClip? clip, float volume = 1f)
     {
-        if (clip is null) return;
+        if (clip is null || !clip.IsReady) return;
         Bus?.Add(new SoundCommand(SoundAction.OneShot, Node.Id, clip, Math.Clamp(volume, 0f, 1f) * _volume, Pitch, false));
     }
 

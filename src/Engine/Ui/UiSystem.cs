@@ -17,7 +17,7 @@ public sealed class UiSystem
     public float Scale => _world.Input.ScreenSize.Y / UiCanvas.ReferenceHeight;
 
     /// <summary>Canvases in draw order, as found at the last layout.</summary>
-    public IReadOnlyList<UiCanvas> Canvases => _canvases;
+    public ListView<UiCanvas> Canvases => new(_canvases);
 
     /// <summary>Lays out every canvas for the current screen size.</summary>
     public void Layout()

@@ -98,7 +98,7 @@ public sealed partial class NinjaMovementScript
     }
 
     // The effect service shows the ring through its reference to it; the ring is one per stage.
-    private void ShowShieldRing(float seconds) => World.Single<VongBaoVe>()?.BV(seconds);
+    partial void ShowShieldRing(float seconds) => World.Single<VongBaoVe>()?.BV(seconds);
 
     /// <summary>The snow puff of a disguise starting or ending.</summary>
     partial void PlaySnowPuff(Vector2 at);

@@ -38,7 +38,7 @@ public sealed partial class NinjaMovementScript
     /// <summary>Horizontal follow smoothing of the camera during a flight.</summary>
     public float horiBay = 0.5f;
 
-    /// <summary>The hook found in reach by <see cref="isMocFoward"/>.</summary>
+    /// <summary>The hook found in reach by <see cref="isMocFoward"/>, or the flying hook a slash's target test found.</summary>
     public Node? mocObj;
 
     /// <summary>Layers searched for rope hooks.</summary>

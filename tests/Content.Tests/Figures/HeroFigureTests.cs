@@ -20,6 +20,14 @@ public sealed class HeroEventReceiver : Component
     /// <summary>A dust kick.</summary>
     public void ToeDatCat() => Dust++;
 
+    /// <summary>A slash lands.</summary>
+    public void CheckShield() { }
+
+    /// <summary>A kick lands.</summary>
+    public void DapCuaAnimation() { }
+
+    /// <summary>A dash after-image.</summary>
+    public void ShowGhost(int i) { }
     /// <summary>The hook chain is drawn back.</summary>
     public void ThuDay() { }
 
@@ -55,8 +63,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        // Locomotion's nine and the seven of the zones and the hook.
-        Assert.Equal(16, animator.Controller.States.Count);
+        // Locomotion's nine, the eight blows and the seven of the zones and the hook.
+        Assert.Equal(24, animator.Controller.States.Count);
     }
 
     [Fact]

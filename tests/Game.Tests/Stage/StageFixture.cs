@@ -17,12 +17,16 @@ public sealed class StageFixture
     /// <summary>Name of the one scene.</summary>
     public const string Scene = "stage";
 
-    private StageFixture(MemoryPreferenceBacking backing, PreferenceStore store, World world)
+    private StageFixture(MemoryPreferenceBacking backing, PreferenceStore store, World world, SceneCatalog catalog)
     {
         Backing = backing;
         Store = store;
         World = world;
+        Catalog = catalog;
     }
+
+    /// <summary>The scenes the world can load; tests add the ones a stage leaves for.</summary>
+    public SceneCatalog Catalog { get; }
 
     /// <summary>What the store last saved.</summary>
     public MemoryPreferenceBacking Backing { get; }
@@ -56,7 +60,7 @@ public sealed class StageFixture
         var catalog = new SceneCatalog();
         var world = new World(catalog) { StrictFaults = true };
         world.SetService(store);
-        var fixture = new StageFixture(backing, store, world);
+        var fixture = new StageFixture(backing, store, world, catalog);
         catalog.Add(Scene, w => fixture.Build(w, level, next, boss));
         world.LoadSceneNow(Scene);
         return fixture;
@@ -145,11 +149,6 @@ public sealed class HeroStandIn : Component
     /// <summary>Throw pressed.</summary>
     public void Button_Fi_press() => Received.Add(nameof(Button_Fi_press));
 
-    /// <summary>Attack pressed: while an action is on offer the hero takes it, as his attack button does.</summary>
-    public void Button_Attack_Press()
-    {
-        Received.Add(nameof(Button_Attack_Press));
-        var hub = MainEventsLog.Instance(World)!;
-        if (hub.acting) hub.ActiveThisTarget();
-    }
+    /// <summary>Attack pressed (the hero himself takes an offered action).</summary>
+    public void Button_Attack_Press() => Received.Add(nameof(Button_Attack_Press));
 }
