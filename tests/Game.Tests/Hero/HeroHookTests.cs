@@ -94,9 +94,11 @@ public class HeroHookTests
         var h = s.Hero;
         var chain = h.dayXich!;
 
-        // The hub's action button sends the action to the object that offered it.
+        // The hook offers its action; S, the attack, takes the offer.
         s.Hub.ActiveIn(hook);
-        s.Hub.ActiveThisTarget();
+        s.Press(Engine.Services.Key.S);
+        s.World.Frame();
+        s.Release(Engine.Services.Key.S);
         Assert.True(chain.actived && h.Freezz && !h.canFi);
         Assert.True(chain.endPos.Active && chain.soiDayXich!.Node.Active);
         var tipStart = chain.endPos.Position;
