@@ -63,8 +63,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        // Locomotion's nine, the eight blows and the six of the zones and the hook.
-        Assert.Equal(23, animator.Controller.States.Count);
+        // Locomotion's nine, the eight blows and the seven of the zones and the hook.
+        Assert.Equal(24, animator.Controller.States.Count);
     }
 
     [Fact]
