@@ -34,6 +34,8 @@ public static partial class HeroFigure
         public const string Fly = "fly";
         /// <summary>Kneeling in prayer at a shrine.</summary>
         public const string Pray = "pray";
+        /// <summary>Standing with a deep bow at a shrine, for a guide who talks in the second style.</summary>
+        public const string PrayBow = "pray_bow";
         /// <summary>Throwing the hook chain.</summary>
         public const string HookThrow = "hook_throw";
         /// <summary>Carried along the chain.</summary>
@@ -42,12 +44,15 @@ public static partial class HeroFigure
         public const string HookLand = "hook_land";
     }
 
+    // Wide enough to shade his shoulders.
+    private const float UmbrellaScale = 1.35f;
+
     // A throw that no flight follows gives the figure back after this many lengths of its clip.
     private const float ThrowGivesUp = 3f;
 
     static partial void AddZoneStates(Controller c)
     {
-        c.Add(HookThrow()).Add(HookFlight()).Add(HookLand()).Add(Swim()).Add(Fly()).Add(Pray());
+        c.Add(HookThrow()).Add(HookFlight()).Add(HookLand()).Add(Swim()).Add(Fly()).Add(Pray()).Add(PrayBow());
         c.Go(null, ZoneStates.HookThrow, 0.06f, -1, Is("PhiMoc"));
         c.Go(null, ZoneStates.HookFlight, 0.12f, -1, Is("DuDay"));
         c.Go(ZoneStates.HookFlight, ZoneStates.HookLand, 0.1f, -1, Is("Du"));
@@ -58,8 +63,16 @@ public static partial class HeroFigure
         c.Go(ZoneStates.Swim, States.Idle, 0.15f, -1, Not("Swim"));
         c.Go(null, ZoneStates.Fly, 0.15f, -1, Is("Flying"), Not("Swim"), Not("Duing"));
         c.Go(ZoneStates.Fly, States.Fall, 0.15f, -1, Not("Flying"));
-        c.Go(null, ZoneStates.Pray, 0.25f, -1, Is("Praying"), Not("Swim"));
-        c.Go(ZoneStates.Pray, States.Idle, 0.25f, -1, Not("Praying"));
+        // He kneels once he stands still at the shrine, and gets up to walk on.
+        var bows = new Condition(TalkStyle, Test.Equals, 1);
+        var kneels = new Condition(TalkStyle, Test.NotEquals, 1);
+        c.Go(null, ZoneStates.PrayBow, 0.25f, -1, Is("Praying"), Is(Grounded), Not("Swim"), Below(HorizontalSpeed, StopsBelow), bows);
+        c.Go(null, ZoneStates.Pray, 0.25f, -1, Is("Praying"), Is(Grounded), Not("Swim"), Below(HorizontalSpeed, StopsBelow), kneels);
+        foreach (var pray in new[] { ZoneStates.Pray, ZoneStates.PrayBow })
+        {
+            c.Go(pray, States.Idle, 0.25f, -1, Not("Praying"));
+            c.Go(pray, States.Run, 0.2f, -1, Above(HorizontalSpeed, RunsAbove));
+        }
     }
 
     /// <summary>Builds the paper umbrella in the near hand, hidden until opened, and its animator.</summary>
@@ -71,6 +84,7 @@ public static partial class HeroFigure
         // The hand's down axis runs along the raised arm, so the umbrella stands the other way up in it.
         umbrella.LocalRotation = 180f;
         umbrella.LocalPosition = new System.Numerics.Vector2(0f, -0.04f);
+        umbrella.LocalScale = new System.Numerics.Vector2(UmbrellaScale, UmbrellaScale);
         foreach (var (name, art) in new[] { ("open", "hero/umbrella"), ("closed", "hero/umbrella_closed") })
         {
             var part = world.CreateNode(name, umbrella);
@@ -205,7 +219,21 @@ public static partial class HeroFigure
             .Reach(Limb.NearArm, 0.28f, 0.32f + 0.01f * a, 100).Reach(Limb.FarArm, 0.26f, 0.3f + 0.01f * a, 100);
         RigPose.Cycle(clip, [Kneel(0), Kneel(1), Kneel(0.5f), Kneel(-0.5f)]);
         OpenHands(clip, (HandNear, PalmNear), (HandFar, PalmFar));
-        RigMotion.Wave(clip, Scarf, new ChainWave([-30, -20, -25, -10], [2, 4, 6, 8], 1, 0.2f));
+        RigMotion.Wave(clip, Scarf, new ChainWave([-22, -18, -24, -10], [2, 4, 6, 8], 1, 0.2f));
+        KnotFlutter(clip, 1, 3);
+        return clip;
+    }
+
+    private static Clip PrayBow()
+    {
+        // Stands before the shrine, bows deep from the hips with his palms together, holds, and straightens a little with each slow breath.
+        var clip = new Clip(ZoneStates.PrayBow, 3.2f, true);
+        RigPose Bow(float a) => Stand().Hips(-0.08f, -0.1f, -24 - 4 * a).Turns(-18 - 3 * a, -10)
+            .Plant(Limb.NearLeg, 0.08f, 0).Plant(Limb.FarLeg, -0.1f, 0)
+            .Reach(Limb.NearArm, 0.42f, 0.34f - 0.02f * a, 110).Reach(Limb.FarArm, 0.4f, 0.32f - 0.02f * a, 110);
+        RigPose.Cycle(clip, [Bow(0), Bow(1), Bow(0.6f), Bow(-0.4f)]);
+        OpenHands(clip, (HandNear, PalmNear), (HandFar, PalmFar));
+        RigMotion.Wave(clip, Scarf, new ChainWave([-4, 6, 6, 4], [2, 4, 6, 8], 1, 0.2f));
         KnotFlutter(clip, 1, 3);
         return clip;
     }

@@ -25,7 +25,8 @@ public static class HeroZoneParts
         var (transformer, looks) = DisguiseFigure.Build(world, sprite, hero.Get<Body>()!);
         ninja.Transformer = transformer;
         ninja.TransObj = looks;
-        ninja.forceUp = 300f;
+        // Enough to lift him off the ground that presses him down, like a small jump.
+        ninja.forceUp = 600f;
         ninja.speedDu = 0.5f;
         ninja.DistanceDu = 1.5f;
         ninja.horiBay = 0.35f;

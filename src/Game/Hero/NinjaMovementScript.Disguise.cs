@@ -97,8 +97,12 @@ public sealed partial class NinjaMovementScript
         return health ? MiddleShield : ShortShield;
     }
 
-    // The effect service shows the ring through its reference to it; the ring is one per stage.
-    partial void ShowShieldRing(float seconds) => World.Single<VongBaoVe>()?.BV(seconds);
+    // The effect service shows the ring, with its sound, through its reference to it; a stage without the service still shows its ring.
+    partial void ShowShieldRing(float seconds)
+    {
+        if (Effects is { } fx) fx.BV(seconds);
+        else World.Single<VongBaoVe>()?.BV(seconds);
+    }
 
     /// <summary>The snow puff of a disguise starting or ending.</summary>
     partial void PlaySnowPuff(Vector2 at);

@@ -63,8 +63,8 @@ public class HeroFigureTests
         var parts = world.FindAll<SpriteRenderer>(includeInactive: true);
         Assert.True(parts.Count >= 20, $"only {parts.Count} parts");
         Assert.All(parts, p => Assert.NotNull(p.Sprite));
-        // Locomotion's nine, the eight blows, the six of the zones and the hook, and the four of harm.
-        Assert.Equal(27, animator.Controller.States.Count);
+        // Locomotion's nine, the eight blows, the seven of the zones and the hook, and the four of harm.
+        Assert.Equal(28, animator.Controller.States.Count);
     }
 
     [Fact]

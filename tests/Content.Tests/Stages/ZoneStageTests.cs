@@ -74,6 +74,7 @@ rooms:
 
         keys.PressKey(Key.Right);
         Assert.True(s.RunUntil(() => s.Hero.Swimming, 4f), "never went into the water");
+        Assert.True(Lanternfall.Game.Fx.EffectController.Instance(s.World)!.TiaNuocParticle!.Plays > 0, "no splash");
         Assert.False(s.Hub.PlayAllSkills!.ActiveSelf);
         Assert.False(s.Hero.canFi);
 

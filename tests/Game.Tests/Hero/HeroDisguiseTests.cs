@@ -124,3 +124,31 @@ public class HeroDisguiseTests
         Assert.False(s.Hero.isTransing);
     }
 }
+
+public class HeroDisguiseInWindTests
+{
+    /// <summary>A disguised hero in an updraft is not lifted and keeps his umbrella shut; when the disguise ends there, the umbrella opens and the air takes him up.</summary>
+    [Fact]
+    public void A_disguise_ending_in_an_updraft_opens_the_umbrella()
+    {
+        var s = new HeroStage();
+        s.Box(-50, -2, 50, 0);
+        HeroZoneTests.Zone(s, 3, 0, 7, 40, NinjaMovementScript.ZoneTags.Wind);
+        s.SpawnHero(0, 0);
+        s.Tap(Key.W);
+        s.Press(Key.Right);
+        Assert.True(s.RunUntil(() => s.Position.X > 4.5f, 3f));
+        s.Release(Key.Right);
+        s.Run(0.5f);
+        Assert.True(s.Hero.Flying && s.Hero.isTransing);
+        Assert.False(s.Hero.bungO);
+        Assert.True(s.Position.Y < 1.5f, $"lifted while disguised, at {s.Position}");
+
+        s.Tap(Key.W);
+        Assert.False(s.Hero.isTransing);
+        Assert.True(s.Hero.bungO);
+        s.Run(1f);
+        Assert.Equal("open", s.Hero.umbrella!.StateName);
+        Assert.True(s.Position.Y > 4f, $"not lifted after the disguise, at {s.Position}");
+    }
+}

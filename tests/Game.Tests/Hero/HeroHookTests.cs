@@ -94,9 +94,11 @@ public class HeroHookTests
         var h = s.Hero;
         var chain = h.dayXich!;
 
-        // The hub's action button sends the action to the object that offered it.
+        // The hook offers its action; S, the attack, takes the offer.
         s.Hub.ActiveIn(hook);
-        s.Hub.ActiveThisTarget();
+        s.Press(Engine.Services.Key.S);
+        s.World.Frame();
+        s.Release(Engine.Services.Key.S);
         Assert.True(chain.actived && h.Freezz && !h.canFi);
         Assert.True(chain.endPos.Active && chain.soiDayXich!.Node.Active);
         var tipStart = chain.endPos.Position;
@@ -144,5 +146,26 @@ public class HeroHookTests
         s.Hero.PhiMoc(b);
         Assert.Equal(aim, s.Hero.dayXich.endTarTG);
         Assert.Equal(new Vector3(6f, 4f, 0f), aim);
+    }
+}
+
+public class HeroHookSearchTests
+{
+    /// <summary>The hook search finds a rope hook by its tag within reach of the melee point, and ignores other zones and hooks out of reach.</summary>
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(4f, false)]
+    public void Finds_a_rope_hook_in_reach(float distance, bool found)
+    {
+        var s = new HeroStage();
+        s.Box(-20, -2, 20, 0);
+        s.SpawnHero(0f, 0f);
+        var other = HeroZoneTests.Zone(s, 0.5f, 0f, 1.5f, 2f, NinjaMovementScript.ZoneTags.FixedCamera);
+        var hook = HeroZoneTests.Zone(s, distance - 0.2f, 0.8f, distance + 0.2f, 1.2f, NinjaMovementScript.RopeHookTag);
+        s.World.Frame();
+
+        Assert.Equal(found, s.Hero.isMocFoward());
+        Assert.Equal(found ? hook : null, s.Hero.mocObj);
+        Assert.NotEqual(other, s.Hero.mocObj);
     }
 }

@@ -19,13 +19,13 @@ public sealed class Zones : IThingMaker
     public const float BankWidth = 1.6f;
 
     /// <summary>Kinds of hazard, by the tag their zone carries and the colour they glow.</summary>
-    private static readonly Dictionary<string, (string Tag, Colour Glow)> Hazards = new()
+    private static readonly Dictionary<string, (string Tag, Colour Glow, float Height)> Hazards = new()
     {
-        ["poison"] = (Tags.Poison, Colour.Hex("#8cff3a")),
-        ["fire"] = (Tags.Fire, Colour.Hex("#ff7a2a")),
-        ["electric"] = (Tags.Electric, Colour.Hex("#7ad8ff")),
-        ["thorns"] = (Tags.Hurt, Colour.Hex("#ff4a6a")),
-        ["blades"] = (Tags.Trap2, Colour.Hex("#ffe0e8")),
+        ["poison"] = (Tags.Poison, Colour.Hex("#8cff3a"), 0.6f),
+        ["fire"] = (Tags.Fire, Colour.Hex("#ff7a2a"), 0.9f),
+        ["electric"] = (Tags.Electric, Colour.Hex("#7ad8ff"), 0.8f),
+        ["thorns"] = (Tags.Hurt, Colour.Hex("#ff4a6a"), 0.6f),
+        ["blades"] = (Tags.Trap2, Colour.Hex("#ffe0e8"), 0.7f),
     };
 
     /// <summary>Over the hero: the water he swims in covers his lower half.</summary>
@@ -118,13 +118,13 @@ public sealed class Zones : IThingMaker
         for (var i = 0; i < count; i++)
         {
             var x = b.Left + 0.3f + (float)r.NextDouble() * (b.Width - 0.6f);
-            var streak = Picture(c, zone, "zone/wind_streak", new Vector2(x, b.Bottom), new Vector2(0.22f, 1.1f + (float)r.NextDouble() * 0.8f), DrawBands.BackProps + 3);
+            var streak = Picture(c, zone, "zone/wind_streak", new Vector2(x, b.Bottom), new Vector2(0.3f, 1.4f + (float)r.NextDouble() * 1f), DrawBands.BackProps + 3);
             streak.Blend = Blend.Add;
             var rise = streak.Node.Add<Rise>();
             rise.Height = b.Height;
             rise.Speed = 5f + (float)r.NextDouble() * 3f;
             rise.Start01 = (float)r.NextDouble();
-            rise.Opacity = 0.45f + (float)r.NextDouble() * 0.3f;
+            rise.Opacity = 0.7f + (float)r.NextDouble() * 0.3f;
         }
 
         var leaves = Emitter(c, zone, "fx/leaf1", new Vector2(b.Centre.X, b.Bottom + 0.3f), DrawBands.Props + 2);
@@ -192,9 +192,19 @@ public sealed class Zones : IThingMaker
         var glow = Picture(c, zone, "zone/hazard_glow", new Vector2(b.Centre.X, b.Bottom), new Vector2(b.Width + 0.6f, 1.6f), DrawBands.Props - 1);
         glow.Blend = Blend.Add;
         glow.Tint = h.Glow.WithAlpha(0.55f);
-        // What kills has a bright edge: the bed is drawn in its element's colour.
-        var bed = Picture(c, zone, "zone/hazard_bed", new Vector2(b.Centre.X, b.Bottom), new Vector2(b.Width, 0.44f), DrawBands.Props + 1);
-        bed.Tint = h.Glow;
+        // What kills has a bright edge: each kind is drawn in its element's colours, tile by tile, every other tile mirrored and flickering against its neighbour.
+        const float tile = 2f;
+        var n = (int)MathF.Ceiling(b.Width / tile);
+        for (var i = 0; i < n; i++)
+        {
+            var width = MathF.Min(tile, b.Width - i * tile);
+            var bed = Picture(c, zone, $"zone/hazard_{kind}", new Vector2(b.Left + i * tile + width / 2, b.Bottom), new Vector2(width, h.Height), DrawBands.Props + 1, i);
+            if (i % 2 == 1) bed.Node.LocalScale = new Vector2(-1f, 1f);
+            var flicker = bed.Node.Add<Sway>();
+            flicker.Reach = new Vector2(0.03f, 0.03f);
+            flicker.Rate = 1.7f;
+            flicker.Phase = 0.37f * i;
+        }
         var sparks = Emitter(c, zone, "fx/firefly", new Vector2(b.Centre.X, b.Bottom + 0.3f), DrawBands.Effects);
         sparks.Area = new Vector2(b.Width / 2, 0.1f);
         sparks.Rate = 2f * b.Width;
