@@ -209,6 +209,13 @@ public static class EffectRecipes
     // The impact sounds of the particle bursts, named after the effect controller's lists.
     private static void Impacts(Action<string, Func<Random, float[]>, SoundKind> one, Action<string, int, Func<Random, int, float[]>, SoundKind> many)
     {
+        one("AudioSource_Fi", r => Whoosh(r, 0.22f, 4200f, 1800f), SoundKind.Effect);
+        one("AudioSource_FiDao", r =>
+        {
+            var o = Whoosh(r, 0.3f, 5200f, 2200f);
+            Dsp.Mix(o, Clank(r, 2100f, 0.35f, 0.2f, 0.4f), 0, 0.4f);
+            return o;
+        }, SoundKind.Effect);
         one("CritXClips", r =>
         {
             var o = Clank(r, 1250f, 0.5f, 0.3f, 1f);

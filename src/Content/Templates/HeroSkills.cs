@@ -18,6 +18,9 @@ public static class HeroSkills
         ninja.baoKiem = spark;
         ninja.AudioSource_Fi = world.CreateNode("AudioSource_Fi", hero).Add<SoundSource>();
         ninja.AudioSource_FiDao = world.CreateNode("AudioSource_FiDao", hero).Add<SoundSource>();
+        var sounds = Lanternfall.Content.Sounds.SoundLibrary.Shared;
+        ninja.AudioSource_Fi.Clip = sounds.Clip("AudioSource_Fi");
+        ninja.AudioSource_FiDao.Clip = sounds.Clip("AudioSource_FiDao");
         ThrowTemplates.Pool(world, ninja);
         Tune(ninja);
     }

@@ -574,4 +574,21 @@ public sealed partial class EffectController : Component
 
     /// <summary>Puts the hero's shield ring away at his death.</summary>
     partial void PutShieldRingAway();
+
+    /// <summary>Plays an impact effect named by an impact table (the thrown blades' tables name them) at a point.</summary>
+    public void PlayNamed(string effect, Vector2 p)
+    {
+        switch (effect)
+        {
+            case "ToeDat": ToeDat(p); break;
+            case "ToeKhoiDen": ToeKhoiDen(p); break;
+            case "ToeMau": ToeMau(p); break;
+            case "ToeManhXuong": ToeManhXuong(p); break;
+            case "ToeLua": ToeLua(p); break;
+            case "ToeGo": ToeGo(p); break;
+            case "ToeThungGo": ToeThungGo(p); break;
+            case "ToeSu": ToeSu(p); break;
+            case "ToeMauXanh": ToeMauXanh(p); break;
+        }
+    }
 }
