@@ -141,3 +141,47 @@ public class HeroZoneTests
         Assert.False(s.Hero.Praying);
     }
 }
+
+/// <summary>The hazard tags of zones, each turned by the hero's own contact handler into its harm.</summary>
+public class HeroHazardZoneTests
+{
+    public static TheoryData<string, string> Rows => new()
+    {
+        // tag, the corpse's pose, "ragdoll" for a body that falls loose, or "hurt" for a hazard that only slows him
+        { "TrapDoc", "poisoned" },
+        { "Ong", "poisoned" },
+        { "TrapLua", "burning" },
+        { "TrapSet", "shocked" },
+        { "Trap2", "ragdoll" },
+        { "Hurt", "hurt" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_hero_who_walks_into_a_hazard_suffers_its_own_harm(string tag, string outcome)
+    {
+        var s = new HeroStage();
+        s.Box(-50, -2, 50, 0);
+        HeroZoneTests.Zone(s, 4f, 0, 7f, 3, tag);
+        s.SpawnHero(0, 0);
+        s.Press(Key.Right);
+        Assert.True(s.RunUntil(() => s.Hero.isDieing || s.Hero.isHurt, 3f), $"{tag} did nothing");
+        s.Release(Key.Right);
+        s.Run(0.3f);
+        if (outcome == "hurt")
+        {
+            Assert.False(s.Hero.isDieing);
+            Assert.True(s.Hero.isHurt);
+            Assert.Equal(s.Hero.hurtSpeed, s.Hero.PlayerSpeed);
+            return;
+        }
+        Assert.True(s.Hero.isDieing);
+        if (outcome == "ragdoll")
+        {
+            Assert.NotEmpty(s.World.FindAll<Lanternfall.Game.Hero.RagdollBody>());
+            return;
+        }
+        var pose = s.Hero.caiXac?.anim?.StateName ?? "";
+        Assert.StartsWith(outcome, pose);
+    }
+}
