@@ -57,6 +57,9 @@ public static class SoldierFigure
     /// <summary>A weapon's turn on the fist: square to the forearm, so a fist turned to t in the world points the weapon at t + 90.</summary>
     private const float Grip = 90f;
 
+    /// <summary>The spear sits this much lower in the fist than a sword, so the guard's ready stance levels it at the hero.</summary>
+    private const float SpearDip = 32f;
+
     private const float RestHipsY = -0.05f;
     private static readonly Vector2 BodyJoint = new(0, 0.04f);
     private static readonly Vector2 HipNear = new(0.04f, -0.05f);
@@ -101,7 +104,7 @@ public static class SoldierFigure
     /// <summary>The melee guard: a crested iron helmet, a tall iron shield before him and a long spear; a little bulkier.</summary>
     public static readonly SoldierLook Guard = new("LinhGacKG2", "soldiers/head_helmet",
     [
-        new(NearWeapon, "soldiers/spear", 0.01f, -0.06f, 39, Grip),
+        new(NearWeapon, "soldiers/spear", 0.01f, -0.06f, 39, Grip - SpearDip),
         new(Front, "soldiers/shield", 0.3f, 0.22f, 45, -4f),
     ], 1.1f, SpearThrust);
 
@@ -253,10 +256,10 @@ public static class SoldierFigure
         // The spear drawn far back along the hip behind the shield, held, then driven straight out with the whole body.
         var clip = new Clip(States.Attack, 1.3f, false);
         Ready().Key(clip, 0, Ease.In);
-        Stand(-0.12f, -0.12f, 6).Turns(10, -4).Feet(0.24f, -0.28f).Near(-0.26f, 0.14f, 96).Far(0.1f, 0, 70).Key(clip, 0.25f, Ease.Smooth);
-        Stand(-0.14f, -0.13f, 8).Turns(12, -6).Feet(0.24f, -0.28f).Near(-0.3f, 0.15f, 96).Far(0.1f, 0, 70).Key(clip, 0.42f, Ease.In);
-        Stand(0.18f, -0.24f, -14).Turns(-14, 14).Feet(0.56f, -0.36f, -25).Near(0.56f, 0.1f, 90).Far(0.2f, 0, 70).Key(clip, BlowLands, Ease.Out);
-        Stand(0.2f, -0.25f, -15).Turns(-15, 15).Feet(0.56f, -0.36f, -25).Near(0.58f, 0.09f, 90).Far(0.2f, 0, 70).Key(clip, 0.75f, Ease.Smooth);
+        Stand(-0.12f, -0.12f, 6).Turns(10, -4).Feet(0.24f, -0.28f).Near(-0.26f, 0.14f, 96 + SpearDip).Far(0.1f, 0, 70).Key(clip, 0.25f, Ease.Smooth);
+        Stand(-0.14f, -0.13f, 8).Turns(12, -6).Feet(0.24f, -0.28f).Near(-0.3f, 0.15f, 96 + SpearDip).Far(0.1f, 0, 70).Key(clip, 0.42f, Ease.In);
+        Stand(0.18f, -0.24f, -14).Turns(-14, 14).Feet(0.56f, -0.36f, -25).Near(0.56f, 0.1f, 90 + SpearDip).Far(0.2f, 0, 70).Key(clip, BlowLands, Ease.Out);
+        Stand(0.2f, -0.25f, -15).Turns(-15, 15).Feet(0.56f, -0.36f, -25).Near(0.58f, 0.09f, 90 + SpearDip).Far(0.2f, 0, 70).Key(clip, 0.75f, Ease.Smooth);
         Ready().Key(clip, 1.3f);
         clip.Event(BlowLands, SoldierParams.ChemEvent);
         return clip;
