@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternfall.Content.Effects;
 using Lanternfall.Content.Figures;
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
@@ -27,6 +28,23 @@ public static class SoldierTemplates
 
     /// <summary>The question mark over a soldier that a dash confused.</summary>
     public static Template ChamHoi { get; } = new("Cham Hoi", static w => Emote(w, "Cham Hoi", "soldiers/emote_question"));
+
+    /// <summary>The violet glow that rises off a soldier a witch protects, for as long as she does.</summary>
+    public static Template BVParticle { get; } = BurstRecipe.Template("Particle/BVParticle",
+    [
+        new LayerLook("fx/glow", 0)
+        {
+            Blend = Blend.Add, Rate = 18, Life = new(0.7f, 1.2f), Speed = new(0.2f, 0.6f), Spread = 30f,
+            Area = new(0.35f, 0.7f), Offset = new(0f, 0.3f), Size = new(1f, 1.6f), EndSize = 0.5f,
+            Start = Colour.Hex("#b48cff").WithAlpha(0.7f), End = Colour.Hex("#6a4cff").WithAlpha(0),
+        },
+        new LayerLook("fx/sparkle", 0)
+        {
+            Blend = Blend.Add, Rate = 5, Life = new(0.5f, 0.9f), Speed = new(0.5f, 1.2f), Spread = 50f,
+            Area = new(0.4f, 0.8f), Offset = new(0f, 0.3f), Size = new(0.25f, 0.4f), EndSize = 0.2f,
+            Start = Colour.Hex("#e8dcff"), End = Colour.Hex("#b48cff").WithAlpha(0),
+        },
+    ]);
 
     /// <summary>Places a two-sword soldier standing at a point.</summary>
     public static LinhCam2Kiem TwoSwords(World world, Vector2 feet, SoldierGround ground)
@@ -87,6 +105,7 @@ public static class SoldierTemplates
         s.Body = animator.Node.Find(SoldierFigure.TorsoPath);
         s.neck = Point(world, "neck", s.head ?? sprite, Vector2.Zero);
         s.ChamHoi = ChamHoi;
+        s.BVParticle = BVParticle;
         s.boderInL = Border(world, name + " boderInL", ground.InL, feet.Y);
         s.boderInR = Border(world, name + " boderInR", ground.InR, feet.Y);
         s.boderOutL = Border(world, name + " boderOutL", ground.OutL, feet.Y);

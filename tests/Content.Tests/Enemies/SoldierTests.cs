@@ -44,6 +44,13 @@ public class SoldierTests
         s.Run(0.1f);
         Assert.False(soldier.EnemyDead);
         Assert.Equal(SoldierTags.Enemy, root.Tag);
+        // Under a witch's protection the blade does nothing; when it ends the soldier is an enemy again.
+        root.Send("BaoVeAnh");
+        root.Send("DashOver");
+        Assert.False(soldier.EnemyDead);
+        Assert.Equal(SoldierTags.EnemyBV, root.Tag);
+        root.Send("ThoiBaoVe");
+        Assert.Equal(SoldierTags.Enemy, root.Tag);
         root.Send("Hit", root.Position);
         Assert.True(soldier.EnemyDead);
         Assert.Equal(SoldierTags.Thit, root.Tag);
