@@ -23,6 +23,8 @@ public static class SheetVerb
     private static readonly Dictionary<string, Func<World, Node, Animator>> Figures = new()
     {
         ["hero"] = HeroFigure.Build,
+        ["soldier"] = SoldierFigure.BuildTwoSwords,
+        ["guard"] = SoldierFigure.BuildGuard,
     };
 
     /// <summary>Names of the figures the sheet can draw.</summary>
@@ -172,6 +174,9 @@ public sealed class SheetEvents : Component
 
     /// <summary>The landing after a hook flight.</summary>
     public void tiengTiepDat() => _heard.Add(HeroFigure.HookLandingEvent);
+
+    /// <summary>A soldier's blow lands.</summary>
+    public void Chem() => _heard.Add(Lanternfall.Game.Enemies.SoldierParams.ChemEvent);
 
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()

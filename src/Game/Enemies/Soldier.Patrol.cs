@@ -1,0 +1,105 @@
+using System.Numerics;
+using Lanternfall.Engine.Scenes;
+using Lanternfall.Engine.Scheduling;
+
+namespace Lanternfall.Game.Enemies;
+
+/// <summary>The patrol: walking between the inner borders in work phases, standing in idle phases, the facing rule and the re-centring of the segment.</summary>
+public abstract partial class Soldier
+{
+    /// <summary>How far inside an outer border the segment and the knock-back stop.</summary>
+    protected const float BorderMargin = 0.5f;
+
+    /// <summary>Where a segment pushed back from an outer border ends.</summary>
+    private const float BorderRetreat = 1.5f;
+
+    /// <summary>The patrol step: stands in the idle phase or while attacking, else walks to its border, turns at it and ends the work phase when due.</summary>
+    public void DiTuan()
+    {
+        if (!working || attacking)
+        {
+            if (Now > timeMaster) StartWork();
+            return;
+        }
+        var p = Node.Position;
+        Node.Position = p with { X = MoveToward(p.X, target!.Position.X, speed * GameClock.StepLength) };
+        var x = Node.Position.X;
+        if (target == boderInL && x <= boderInL.Position.X) target = boderInR;
+        else if (target == boderInR && x >= boderInR.Position.X) target = boderInL;
+        else if (target != boderInL && target != boderInR)
+            target = x <= boderInL.Position.X || (x < boderInR.Position.X && FacesRight) ? boderInR : boderInL;
+        FaceTarget();
+        if (Now > timeMaster)
+        {
+            working = false;
+            timeMaster = Now + timeIdle;
+            anim.SetBool(SoldierParams.Idle, true);
+        }
+    }
+
+    /// <summary>Forces the work phase, as a chase step, a hit and a flinch do.</summary>
+    protected void StartWork()
+    {
+        working = true;
+        timeMaster = Now + timeWork;
+        anim.SetBool(SoldierParams.Idle, false);
+    }
+
+    /// <summary>Centres the patrol segment on a node's x and pushes it back inside the outer borders; the target is left as it is.</summary>
+    public void SetupTarget(Node t)
+    {
+        var outL = boderOutL.Position.X;
+        var outR = boderOutR.Position.X;
+        var inL = t.Position.X - khoangCach * 0.5f;
+        var inR = t.Position.X + khoangCach * 0.5f;
+        if (inL <= outL + BorderMargin)
+        {
+            inL = outL + BorderRetreat;
+            inR = inL + khoangCach;
+            if (inR >= outR - BorderMargin) (inL, inR) = (outL + BorderMargin, outR - BorderMargin);
+        }
+        if (inR >= outR - BorderMargin)
+        {
+            inR = outR - BorderRetreat;
+            inL = inR - khoangCach;
+            if (inL <= outL + BorderMargin) (inL, inR) = (outL + BorderMargin, outR - BorderMargin);
+        }
+        SetX(boderInL, inL);
+        SetX(boderInR, inR);
+    }
+
+    /// <summary>The facing rule shared by the patrol, the chase and the messages: turn toward the target.</summary>
+    protected void FaceTarget()
+    {
+        var x = Node.Position.X;
+        var tx = target!.Position.X;
+        if (FacesRight && x > tx) TurnLeft();
+        if (!FacesRight && x < tx) TurnRight();
+    }
+
+    /// <summary>Faces left.</summary>
+    protected void TurnLeft()
+    {
+        MySpriteOBJ.LocalScale = new Vector2(-MySpriteOriginalScale.X, MySpriteOBJ.LocalScale.Y);
+        dir = -Vector2.UnitX;
+    }
+
+    /// <summary>Faces right.</summary>
+    protected void TurnRight()
+    {
+        MySpriteOBJ.LocalScale = new Vector2(MySpriteOriginalScale.X, MySpriteOBJ.LocalScale.Y);
+        dir = Vector2.UnitX;
+    }
+
+    /// <summary>The target becomes the inner border on the hero's side, and the soldier turns that way.</summary>
+    protected void TurnToHeroSide()
+    {
+        target = player!.Position.X > Node.Position.X ? boderInR : boderInL;
+        FaceTarget();
+    }
+
+    private static void SetX(Node n, float x) => n.Position = n.Position with { X = x };
+
+    private static float MoveToward(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
+}
