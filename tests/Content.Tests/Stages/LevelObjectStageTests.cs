@@ -162,4 +162,22 @@ rooms:
         Assert.Same(plate.thap, plate.NutRender!.Sprite);
         Assert.True(s.RunUntil(() => slab.Node.Position == start + new Vector2(0, 4), 3f), $"the slab never opened, at {slab.Node.Position}");
     }
+
+    /// <summary>A link to nothing, a link to the wrong kind of thing and an unknown option are each reported at their place in the file.</summary>
+    [Theory]
+    [InlineData("      l: { is: lever, moves: z }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:30:", "`z` is not a key of its `things`")]
+    [InlineData("      l: { is: lever, moves: k }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:30:", "expected a gate, but `k` is a key")]
+    [InlineData("      l: { is: lever, moves: g, speed: 2 }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:33:", "unknown option `speed`")]
+    [InlineData("      l: { is: lever }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:7:", "expected option `moves`")]
+    public void Bad_links_and_options_are_reported_where_they_are_written(string things, string place, string message)
+    {
+        var e = Assert.Throws<StageError>(() => Build("""
+            ............................
+            ................g...........
+            ..P.....l.......g.....k.....
+            ############################
+            """, things + "      k: { is: key }\n"));
+        Assert.StartsWith(place, e.Message);
+        Assert.Contains(message, e.Message);
+    }
 }
