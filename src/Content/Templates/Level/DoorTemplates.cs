@@ -17,6 +17,9 @@ public static class DoorTemplates
     /// <summary>Height of a door in units.</summary>
     public const float Height = 4f;
 
+    /// <summary>Share of a door's width that its picture fills and its solid covers, so the hero stops where the leaf is drawn.</summary>
+    public const float DrawnWidth = 0.94f;
+
     /// <summary>How far either side of the door the hero is offered its action.</summary>
     public const float Reach = 1.6f;
 
@@ -48,7 +51,7 @@ public static class DoorTemplates
         LevelArt.Picture(world, sprites, root, "Frame", "bamboo/door_frame", DrawBands.BackProps + 1);
         var leaf = LevelArt.Picture(world, sprites, root, "Leaf", "bamboo/door_leaf", DrawBands.Props).Node;
         leaf.LocalPosition = new Vector2(-Width / 2, 0);
-        var solid = LevelArt.Solid(world, root, "Solid", new Vector2(Width * 0.8f, Height), new Vector2(0, Height / 2));
+        var solid = LevelArt.Solid(world, root, "Solid", new Vector2(Width * DrawnWidth, Height), new Vector2(0, Height / 2));
         var bung = world.CreateNode("BungPos", root);
         bung.LocalPosition = new Vector2(0, Height * 0.55f);
         if (lockKind != LockEnum.KoKhoa)
@@ -117,7 +120,7 @@ public static class DoorTemplates
         slab.Add<Body>().Kind = BodyKind.Kinematic;
         slab.InterpolateSteps = true;
         var box = slab.Add<BoxCollider>();
-        box.Size = new Vector2(Width * 0.8f, Height);
+        box.Size = new Vector2(Width * DrawnWidth, Height);
         box.Offset = new Vector2(0, Height / 2);
         box.Friction = 0f;
         LevelArt.Picture(world, sprites, slab, "Art", "bamboo/keydoor", LevelArt.BehindGround, new Vector2(Width, Height));

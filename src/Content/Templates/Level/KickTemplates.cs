@@ -91,8 +91,8 @@ public static class KickTemplates
         root.Layer = Layers.Trigger;
         var w = DoorTemplates.Width;
         var h = DoorTemplates.Height;
-        LevelArt.Zone(root, new Vector2(w * 0.8f + 2 * KickReach, h), new Vector2(0, h / 2));
-        var coll = LevelArt.Solid(world, root, "Solid", new Vector2(w * 0.8f, h), new Vector2(0, h / 2));
+        LevelArt.Zone(root, new Vector2(w * DoorTemplates.DrawnWidth + 2 * KickReach, h), new Vector2(0, h / 2));
+        var coll = LevelArt.Solid(world, root, "Solid", new Vector2(w * DoorTemplates.DrawnWidth, h), new Vector2(0, h / 2));
         var wood = LevelArt.Solid(world, root, "Planks", new Vector2(w * 0.5f, h * 0.9f), new Vector2(0, h * 0.45f));
         var bottom = LevelArt.Picture(world, sprites, root, "Bottom", "bamboo/smash_door_bottom", DrawBands.Props).Node;
         var top = LevelArt.Picture(world, sprites, root, "Top", "bamboo/smash_door_top", DrawBands.Props, order: 1).Node;

@@ -26,7 +26,8 @@ public static class PlateTemplates
         // Blocks are ground; the plate's zone meets the ground layer but is on none the hero's probes see.
         root.Layer = Layers.Loot;
         LevelArt.Zone(root, new Vector2(width * 0.6f, PlateZone), new Vector2(0, PlateZone / 2));
-        var button = LevelArt.Picture(world, sprites, root, "Button", "bamboo/plate_up", DrawBands.Props, new Vector2(width, 0.6f));
+        // In front of the block that rests on it, so the lit plate shows at its foot.
+        var button = LevelArt.Picture(world, sprites, root, "Button", "bamboo/plate_up", DrawBands.Props, new Vector2(width, 0.6f), order: 2);
         var plate = root.Add<CuaDaDeDaDe>();
         plate.NutRender = button;
         plate.cao = sprites?.TryGet("bamboo/plate_up");
@@ -78,7 +79,8 @@ public static class PlateTemplates
         var root = world.CreateNode("Barrier");
         root.Layer = Layers.Ground;
         var box = root.Add<BoxCollider>();
-        box.Size = new Vector2(MathF.Min(size.X, 0.8f), size.Y);
+        // As wide as the hanging charms, which fill seven tenths of the picture between its posts.
+        box.Size = new Vector2(size.X * 0.7f, size.Y);
         box.Friction = 0f;
         var art = LevelArt.Picture(world, sprites, root, "Art", "bamboo/barrier", DrawBands.Props, size);
         var barrier = root.Add<LonQua>();
