@@ -163,6 +163,26 @@ rooms:
         Assert.True(s.RunUntil(() => slab.Node.Position == start + new Vector2(0, 4), 3f), $"the slab never opened, at {slab.Node.Position}");
     }
 
+    /// <summary>Coming up to the gate he trips its first trigger and it rises; once he is through, the far trigger drops it behind him and the first is armed again.</summary>
+    [Fact]
+    public void The_gate_opens_before_him_and_slams_shut_behind_him()
+    {
+        var s = Build("""
+            ............................
+            ................a...........
+            ..P.............a...........
+            ############################
+            """, "      a: { is: auto-gate }\n");
+        var triggers = s.World.FindAll<DoorAuto>();
+        var gate = triggers[0].GateCol!;
+        s.Keys.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => !gate.Enabled, 4f), "the gate never opened");
+        Assert.True(s.RunUntil(() => s.Position.X > 40f, 4f), $"could not pass the gate, at {s.Position}");
+        s.Keys.ReleaseKey(Key.Right);
+        Assert.True(s.RunUntil(() => gate.Enabled, 2f), "the gate never shut behind him");
+        Assert.All(triggers, t => Assert.Equal(t.Key == DoorAuto.KieuTrigger.MoCua, t.ThisKeyCol!.Enabled));
+    }
+
     /// <summary>A link to nothing, a link to the wrong kind of thing and an unknown option are each reported at their place in the file.</summary>
     [Theory]
     [InlineData("      l: { is: lever, moves: z }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:30:", "`z` is not a key of its `things`")]
