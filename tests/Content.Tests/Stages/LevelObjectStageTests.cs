@@ -1,0 +1,203 @@
+using System.Numerics;
+using Lanternfall.Content.Stages;
+using Lanternfall.Engine.Physics;
+using Lanternfall.Engine.Scenes;
+using Lanternfall.Engine.Services;
+using Lanternfall.Engine.Storage;
+using Lanternfall.Game.Hero;
+using Lanternfall.Game.Level;
+using Lanternfall.Game.Stage;
+using Key = Lanternfall.Engine.Services.Key;
+
+namespace Lanternfall.Content.Tests.Stages;
+
+/// <summary>Doors, levers, gates, plates and blocks as a stage file places and links them, with the hero the stage builds, driven by keys.</summary>
+public class LevelObjectStageTests
+{
+    private const string Header = """
+theme: bamboo
+title: "Level objects"
+hub: { level: "5", next: "6", boss: false, maxGold: 0 }
+rooms:
+  - at: [0, 0]
+    map: |
+
+""";
+
+    private sealed record Stage(World World, NinjaMovementScript Hero, MainEventsLog Hub)
+    {
+        public Vector2 Position => Hero.Node.Position;
+
+        public InputState Keys => World.Input;
+
+        public bool RunUntil(Func<bool> done, float seconds)
+        {
+            for (var i = 0; i < (int)(seconds * 120); i++)
+            {
+                World.Frame();
+                if (done()) return true;
+            }
+            return false;
+        }
+
+        public void Run(float seconds) => RunUntil(() => false, seconds);
+
+        public void Tap(Key key)
+        {
+            Keys.PressKey(key);
+            World.Frame();
+            Keys.ReleaseKey(key);
+            Run(0.1f);
+        }
+
+        /// <summary>Walks one way until he has passed x (or stops passing it), then lets go.</summary>
+        public bool WalkTo(float x, float seconds = 6f)
+        {
+            var key = x > Position.X ? Key.Right : Key.Left;
+            Keys.PressKey(key);
+            var ok = RunUntil(() => key == Key.Right ? Position.X >= x : Position.X <= x, seconds);
+            Keys.ReleaseKey(key);
+            Run(0.2f);
+            return ok;
+        }
+
+        public T One<T>() where T : class => World.FindFirst<T>()!;
+    }
+
+    private static Stage Build(string map, string things)
+    {
+        var text = Header + string.Join('\n', map.Split('\n').Select(l => "      " + l.Trim())) + "\n    things:\n" + things;
+        var world = GameSetup.CreateWorld(new PreferenceStore(new MemoryPreferenceBacking()));
+        world.StrictFaults = true;
+        BuiltStage built;
+        using (world.Batch()) built = StageBuilder.Build(world, StageFile.Parse("level.yaml", text));
+        world.Frame();
+        var hero = built.Hero!.Get<NinjaMovementScript>()!;
+        var hub = MainEventsLog.Instance(world)!;
+        hub.FadeInDone();
+        var s = new Stage(world, hero, hub);
+        s.Run(0.5f);
+        return s;
+    }
+
+    /// <summary>A locked door refuses him with no key; he fetches two keys, the action button opens it with one, the other stays with its icon, and the way is clear.</summary>
+    [Fact]
+    public void Fetches_keys_and_opens_the_locked_door_spending_one()
+    {
+        var s = Build("""
+            ............................
+            ............................
+            ............................
+            ................d...........
+            .k.k..P.........d...........
+            ############################
+            ############################
+            """, "      k: { is: key }\n      d: { is: door, lock: red }\n");
+        var door = s.One<Door>();
+        Assert.False(s.WalkTo(40f, 3f), "walked through a shut door");
+        Assert.True(s.Hub.acting, "the door offered no action");
+
+        s.Tap(Key.S);
+        Assert.False(door.opened);
+        Assert.True(door.coll!.Enabled);
+        Assert.True(s.Hub.acting);
+
+        Assert.True(s.WalkTo(4f));
+        Assert.Equal(2, s.Hub.key);
+        Assert.False(s.Hub.acting);
+        Assert.False(s.WalkTo(40f, 4f));
+        Assert.True(s.Hub.acting);
+
+        s.Tap(Key.S);
+        Assert.True(door.opened);
+        Assert.Equal(1, s.Hub.key);
+        Assert.True(s.Hub.KeyUi!.Node.ActiveSelf, "the key icon went with a key still held");
+        Assert.False(s.Hub.acting);
+        Assert.True(s.RunUntil(() => !door.coll.Enabled, 1f), "the door still blocks the way");
+        Assert.True(s.WalkTo(40f, 4f), $"could not pass the open door, at {s.Position}");
+    }
+
+    /// <summary>Walking up to a lever facing it starts his kick; when the kick lands the gate jolts, slides up and rests exactly at its end, and he walks on.</summary>
+    [Fact]
+    public void Kicks_the_lever_and_the_gate_slides_open()
+    {
+        var s = Build("""
+            ............................
+            ............................
+            ............................
+            ................g...........
+            ..P.....l.......g...........
+            ############################
+            ############################
+            """, "      l: { is: lever, moves: g }\n      g: { is: gate, by: [0, 2] }\n");
+        var gate = s.One<CuaDapDiChuyen>();
+        var start = gate.Node.Position;
+        s.Keys.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => s.Hero.Freezz, 3f), "the lever never started a kick");
+        Assert.True(s.RunUntil(() => gate.moving, 2f), "the gate never started to slide");
+        Assert.True(s.RunUntil(() => !gate.moving, 3f), "the gate never arrived");
+        Assert.Equal(start + new Vector2(0, 4), gate.Node.Position);
+        Assert.True(s.RunUntil(() => s.Position.X > 40f, 4f), $"could not pass the open gate, at {s.Position}");
+    }
+
+    /// <summary>He pushes the block along the floor onto the plate at the foot of a wall; the plate sinks and the slab slides to its end.</summary>
+    [Fact]
+    public void Pushes_the_block_onto_the_plate_and_the_slab_moves()
+    {
+        var s = Build("""
+            ............................
+            .............ss.............
+            ............................
+            ..P...b.............p#......
+            ############################
+            ############################
+            """, "      b: { is: block }\n      p: { is: plate, opens: s }\n      s: { is: slab, by: [0, 2] }\n");
+        var slab = s.One<CuaDaDeCua>();
+        var plate = s.One<CuaDaDeDaDe>();
+        var start = slab.Node.Position;
+        s.Keys.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => s.Hero.Pushing, 3f), "never pushed the block");
+        Assert.True(s.RunUntil(() => plate.activeed, 8f), $"the block never reached the plate; block at {s.World.FindWithTag("PL")?.Position}");
+        s.Keys.ReleaseKey(Key.Right);
+        Assert.Same(plate.thap, plate.NutRender!.Sprite);
+        Assert.True(s.RunUntil(() => slab.Node.Position == start + new Vector2(0, 4), 3f), $"the slab never opened, at {slab.Node.Position}");
+    }
+
+    /// <summary>Coming up to the gate he trips its first trigger and it rises; once he is through, the far trigger drops it behind him and the first is armed again.</summary>
+    [Fact]
+    public void The_gate_opens_before_him_and_slams_shut_behind_him()
+    {
+        var s = Build("""
+            ............................
+            ................a...........
+            ..P.............a...........
+            ############################
+            """, "      a: { is: auto-gate }\n");
+        var triggers = s.World.FindAll<DoorAuto>();
+        var gate = triggers[0].GateCol!;
+        s.Keys.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => !gate.Enabled, 4f), "the gate never opened");
+        Assert.True(s.RunUntil(() => s.Position.X > 40f, 4f), $"could not pass the gate, at {s.Position}");
+        s.Keys.ReleaseKey(Key.Right);
+        Assert.True(s.RunUntil(() => gate.Enabled, 2f), "the gate never shut behind him");
+        Assert.All(triggers, t => Assert.Equal(t.Key == DoorAuto.KieuTrigger.MoCua, t.ThisKeyCol!.Enabled));
+    }
+
+    /// <summary>A link to nothing, a link to the wrong kind of thing and an unknown option are each reported at their place in the file.</summary>
+    [Theory]
+    [InlineData("      l: { is: lever, moves: z }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:30:", "`z` is not a key of its `things`")]
+    [InlineData("      l: { is: lever, moves: k }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:30:", "expected a gate, but `k` is a key")]
+    [InlineData("      l: { is: lever, moves: g, speed: 2 }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:33:", "unknown option `speed`")]
+    [InlineData("      l: { is: lever }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:7:", "expected option `moves`")]
+    public void Bad_links_and_options_are_reported_where_they_are_written(string things, string place, string message)
+    {
+        var e = Assert.Throws<StageError>(() => Build("""
+            ............................
+            ................g...........
+            ..P.....l.......g.....k.....
+            ############################
+            """, things + "      k: { is: key }\n"));
+        Assert.StartsWith(place, e.Message);
+        Assert.Contains(message, e.Message);
+    }
+}
