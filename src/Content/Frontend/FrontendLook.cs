@@ -41,7 +41,8 @@ internal static class FrontendLook
         for (var i = 0; i < 6; i++)
         {
             var layer = world.CreateNode($"Depth{i + 1}");
-            layer.Position = new Vector2(-6f + 5f * i, horizon - 1.1f * i);
+            // Alternate sides a little so the layers do not line up, yet each still spans a 21:9 view.
+            layer.Position = new Vector2(i % 2 == 0 ? -3f : 3f, horizon - 1.1f * i);
             var l = layer.Add<SpriteRenderer>();
             l.Sprite = sprites?.TryGet($"bamboo/far{i + 1}");
             l.Band = DrawBands.FarLayers + i;

@@ -77,6 +77,8 @@ public static class SelectScene
         ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
         ui.Text(ui.Rect("Key", enter, BottomCentre, TopCentre, new(0, 10), new(420, 36)), "Enter", 26, Cream);
 
+        bar.Add<PlayButtonRatioFix>().playButtonMain = enter.Get<UiRect>();
+
         var hint = ui.Rect("Hint", bar, BottomRight, BottomRight, new(-40, -30), new(520, 44));
         ui.Text(hint, "\u2039 \u203A choose    Enter play", 28, Cream.WithAlpha(0.8f), align: 1f);
 

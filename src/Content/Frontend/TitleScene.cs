@@ -100,7 +100,7 @@ public static class TitleScene
     private static void KeyArt(World world, SpriteLibrary? sprites)
     {
         var keeper = world.CreateNode("Keeper");
-        keeper.Position = new Vector2(7.5f, -9f);
+        keeper.Position = new Vector2(6f, -9f);
         var sr = keeper.Add<SpriteRenderer>();
         sr.Sprite = sprites?.TryGet("story/title_keeper");
         sr.Band = DrawBands.Front - 2;

@@ -138,6 +138,17 @@ public sealed partial class MainCanvas : Component
         ShowRewardedVideo();
     }
 
+    /// <summary>Locks every stage but the first and drops every best scroll count, saving after each; balances and artifacts stay.</summary>
+    public void ClearStages()
+    {
+        var store = Store;
+        for (var n = 1; n <= FrontendKeys.StageCount; n++)
+        {
+            store.SetInt(LevelKeys.Of(n), n == 1 ? 0 : LevelKeys.Locked);
+            store.Save();
+        }
+    }
+
     /// <summary>Plays the plain click.</summary>
     public void Play_Au_Click() => Click_AuS?.Play();
 

@@ -72,6 +72,40 @@ public class SelectTests
     }
 
     [Fact]
+    public void The_sound_switch_silences_everything_and_is_remembered()
+    {
+        var game = FrontendWorld.Open(FrontendKeys.MenuScene);
+        game.Click(game.One<MainPanelSellect>().Node.Find("Music")!.Get<UiButton>()!);
+        Assert.Equal(0, game.Saved.GetInt("MusicOn", -1));
+        Assert.Equal(0f, game.World.GetService<Lanternfall.Engine.Sound.SoundBus>()!.MasterVolume);
+    }
+
+    [Fact]
+    public void Clearing_the_stages_keeps_balances_and_artifacts()
+    {
+        var game = FrontendWorld.Open(FrontendKeys.MenuScene, s =>
+        {
+            s.SetInt("1", 3);
+            s.SetInt("7", 2);
+            s.SetInt("_Gold", 80);
+            s.SetInt("A2C", 1);
+        });
+        game.One<MainCanvas>().ClearStages();
+        var saved = game.Saved;
+        Assert.Equal((0, -1, -1, 80, 1), (saved.GetInt("1"), saved.GetInt("7"), saved.GetInt("60"), saved.GetInt("_Gold"), saved.GetInt("A2C")));
+    }
+
+    [Theory]
+    [InlineData(1.33f, 0f)]
+    [InlineData(1.78f, 0f)]
+    [InlineData(1.9f, 20f)]
+    [InlineData(2.0f, 30f)]
+    [InlineData(2.1f, 35f)]
+    [InlineData(2.15f, 40f)]
+    [InlineData(2.2f, 42f)]
+    public void The_play_button_narrows_on_wide_screens(float aspect, float inset) => Assert.Equal(inset, PlayButtonRatioFix.InsetFor(aspect));
+
+    [Fact]
     public void Dragging_the_map_moves_it_and_selects_nothing()
     {
         var game = FrontendWorld.Open(FrontendKeys.MenuScene);
