@@ -9,7 +9,7 @@ namespace Lanternfall.Content;
 public static class GameSetup
 {
     /// <summary>The scene the program opens.</summary>
-    public const string FirstScene = "b1";
+    public const string FirstScene = Frontend.TitleScene.Name;
 
     /// <summary>A world over a preference store, with its sprites and sound bus, and the game's scenes in its catalogue.</summary>
     public static World CreateWorld(PreferenceStore store, int seed = 1, SpriteLibrary? sprites = null)

@@ -13,6 +13,7 @@ public static class SceneList
     /// <summary>Adds all scenes to a catalogue.</summary>
     public static void AddAll(SceneCatalog catalog)
     {
+        Frontend.FrontendScenes.AddAll(catalog);
         foreach (var stage in Stages)
         {
             var name = stage;
