@@ -212,7 +212,6 @@ public sealed partial class NinjaMovementScript
         rb.Velocity = Vector2.Zero;
         if (chemVangRa && !Freezz && !Sitting && !isHurt) rb.AddForce(Facing * chemForce);
         PlaySlashSound();
-        ShowSlashTrail(att);
         yield return new WaitSeconds(FlyingHookDelay);
         if (isHaveMocBay && mocObj is { Exists: true }) mocObj.Send(HeroMessages.Chem1Hit);
         yield return new WaitSeconds(chemTime - FlyingHookDelay);
@@ -281,8 +280,6 @@ public sealed partial class NinjaMovementScript
     /// <summary>The slash's swish from the hero's sound bank.</summary>
     partial void PlaySlashSound();
 
-    /// <summary>The trail of the blade for a blow of the combo.</summary>
-    partial void ShowSlashTrail(int blow);
 
     /// <summary>Sparks where a blow met iron.</summary>
     partial void ShowSparks(Vector2 at);
