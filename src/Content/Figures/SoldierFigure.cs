@@ -236,17 +236,23 @@ public static class SoldierFigure
     /// <summary>The moment the blow lands in both attacks: after a wind-up that shows itself for more than a third of a second.</summary>
     public const float BlowLands = 0.5f;
 
+    /// <summary>Length of an attack clip: the blow, its recovery, and a watchful hold on guard for the rest of the attack lock, so that he does not run on the spot.</summary>
+    private const float AttackLength = 1.95f;
+
+    private const float BackOnGuard = 1.3f;
+
     private static Clip CrossCut()
     {
         // Both blades drawn up and back over the head, a tremble of gathered weight, then a scissor cut down across the front.
-        var clip = new Clip(States.Attack, 1.3f, false);
+        var clip = new Clip(States.Attack, AttackLength, false);
         Ready().Key(clip, 0, Ease.In);
         Stand(-0.1f, -0.08f, 8).Turns(12, -6).Feet(0.26f, -0.26f).Near(-0.02f, 0.62f, 215).Far(-0.12f, 0.56f, 235).Key(clip, 0.22f, Ease.Smooth);
         Stand(-0.12f, -0.1f, 10).Turns(14, -8).Feet(0.26f, -0.26f).Near(-0.04f, 0.64f, 220).Far(-0.14f, 0.58f, 240).Key(clip, 0.42f, Ease.In);
-        Stand(0.14f, -0.22f, -14).Turns(-16, 14).Feet(0.5f, -0.34f, -20).Near(0.5f, 0.08f, 70).Far(0.44f, -0.06f, 55).Key(clip, BlowLands, Ease.Out);
-        Stand(0.18f, -0.26f, -16).Turns(-18, 16).Feet(0.5f, -0.36f, -20).Near(0.42f, -0.28f, 20).Far(0.34f, -0.34f, 10).Key(clip, 0.68f, Ease.Smooth);
-        Stand(0.14f, -0.24f, -12).Turns(-14, 12).Feet(0.5f, -0.36f, -15).Near(0.4f, -0.24f, 25).Far(0.32f, -0.3f, 15).Key(clip, 0.95f, Ease.Smooth);
-        Ready().Key(clip, 1.3f);
+        Stand(0.12f, -0.14f, -8).Turns(-12, 10).Feet(0.46f, -0.32f, -20).Near(0.5f, 0.08f, 70).Far(0.44f, -0.06f, 55).Key(clip, BlowLands, Ease.Out);
+        Stand(0.15f, -0.17f, -10).Turns(-14, 12).Feet(0.48f, -0.34f, -20).Near(0.42f, -0.28f, 20).Far(0.34f, -0.34f, 10).Key(clip, 0.68f, Ease.Smooth);
+        Stand(0.12f, -0.16f, -8).Turns(-10, 9).Feet(0.48f, -0.34f, -15).Near(0.4f, -0.24f, 25).Far(0.32f, -0.3f, 15).Key(clip, 0.95f, Ease.Smooth);
+        Ready().Key(clip, BackOnGuard);
+        Ready(-0.01f).Key(clip, AttackLength);
         clip.Event(BlowLands, SoldierParams.ChemEvent);
         return clip;
     }
@@ -254,13 +260,14 @@ public static class SoldierFigure
     private static Clip SpearThrust()
     {
         // The spear drawn far back along the hip behind the shield, held, then driven straight out with the whole body.
-        var clip = new Clip(States.Attack, 1.3f, false);
+        var clip = new Clip(States.Attack, AttackLength, false);
         Ready().Key(clip, 0, Ease.In);
         Stand(-0.12f, -0.12f, 6).Turns(10, -4).Feet(0.24f, -0.28f).Near(-0.26f, 0.14f, 96 + SpearDip).Far(0.1f, 0, 70).Key(clip, 0.25f, Ease.Smooth);
         Stand(-0.14f, -0.13f, 8).Turns(12, -6).Feet(0.24f, -0.28f).Near(-0.3f, 0.15f, 96 + SpearDip).Far(0.1f, 0, 70).Key(clip, 0.42f, Ease.In);
         Stand(0.18f, -0.24f, -14).Turns(-14, 14).Feet(0.56f, -0.36f, -25).Near(0.56f, 0.1f, 90 + SpearDip).Far(0.2f, 0, 70).Key(clip, BlowLands, Ease.Out);
         Stand(0.2f, -0.25f, -15).Turns(-15, 15).Feet(0.56f, -0.36f, -25).Near(0.58f, 0.09f, 90 + SpearDip).Far(0.2f, 0, 70).Key(clip, 0.75f, Ease.Smooth);
-        Ready().Key(clip, 1.3f);
+        Ready().Key(clip, BackOnGuard);
+        Ready(-0.01f).Key(clip, AttackLength);
         clip.Event(BlowLands, SoldierParams.ChemEvent);
         return clip;
     }
