@@ -183,6 +183,30 @@ rooms:
         Assert.All(triggers, t => Assert.Equal(t.Key == DoorAuto.KieuTrigger.MoCua, t.ThisKeyCol!.Enabled));
     }
 
+    /// <summary>The paper barrier stops him walking, but a dash tears through it, and it stands again behind him.</summary>
+    [Fact]
+    public void A_dash_passes_the_barrier_that_stops_a_walk()
+    {
+        var s = Build("""
+            ............................
+            ..........r.................
+            ..P.......r.................
+            ############################
+            """, "      r: { is: barrier }\n");
+        var barrier = s.One<LonQua>();
+        Assert.False(s.WalkTo(24f, 3f), "walked through the barrier");
+        Assert.True(barrier.coll!.Enabled);
+
+        s.Keys.PressKey(Key.Right);
+        s.Keys.PressKey(Key.D);
+        var dashed = s.RunUntil(() => s.Hero.dashing, 0.5f);
+        s.Keys.ReleaseKey(Key.D);
+        Assert.True(dashed, "no dash");
+        Assert.True(s.RunUntil(() => s.Position.X > 24f, 2f), $"the dash never passed the barrier, at {s.Position}");
+        s.Keys.ReleaseKey(Key.Right);
+        Assert.True(s.RunUntil(() => barrier.coll.Enabled && !s.Hero.dashing, 2f), "the barrier never stood again");
+    }
+
     /// <summary>A link to nothing, a link to the wrong kind of thing and an unknown option are each reported at their place in the file.</summary>
     [Theory]
     [InlineData("      l: { is: lever, moves: z }\n      g: { is: gate, by: [0, 2] }\n", "level.yaml:12:30:", "`z` is not a key of its `things`")]

@@ -107,6 +107,7 @@ public static class KickTemplates
                 .At(0.5f, p => p.Move("Top", 1.8f, h / 2 + 1.2f).Turn("Top", -70).Move("Bottom", 1.2f, -0.2f).Turn("Bottom", -85).Fade("Top", 0.9f).Fade("Bottom", 0.9f))
                 .At(1f, p => p.Move("Top", 2.4f, h / 2 - 1.5f).Turn("Top", -120).Move("Bottom", 1.5f, -0.6f).Turn("Bottom", -95).Fade("Top", 0).Fade("Bottom", 0)))
             .Go("shut", "broken", 0f, -1, new Condition(LevelMessages.Open, Test.IsTrue));
+        root.Add<BreaksAway>();
         var door = root.Add<CuaDap>();
         door.Anim = anim;
         door.coll = coll;

@@ -78,6 +78,8 @@ public static class PlateTemplates
     {
         var root = world.CreateNode("Barrier");
         root.Layer = Layers.Ground;
+        // Paper charms give no hold: the hero never clings to the barrier as to a wall.
+        root.Tag = Stages.GroundDressing.SlickTag;
         var box = root.Add<BoxCollider>();
         // As wide as the hanging charms, which fill seven tenths of the picture between its posts.
         box.Size = new Vector2(size.X * 0.7f, size.Y);
