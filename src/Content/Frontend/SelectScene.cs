@@ -20,9 +20,7 @@ public static class SelectScene
     private const int MapOrder = 5, BarOrder = 20, LoadingOrder = 60;
     private const float NodeSize = 100f, BossSize = 132f;
 
-    // The map centres a stage on the reference screen's middle; wider screens keep it in view.
-    private const float ViewMiddle = 960f;
-    private static readonly Vector2 PlateSize = new(660, 112);
+    private static readonly Vector2 PlateSize = new(760, 112);
     private static readonly Vector2 EnterSize = new(420, 96);
 
     /// <summary>Builds the menu.</summary>
@@ -47,8 +45,8 @@ public static class SelectScene
         var plate = ui.Rect("Balances", bar, TopLeft, TopLeft, new(36, 28), PlateSize);
         ui.Image(plate, "ui/hud_plate");
         var gold = Counter(ui, plate, "Coins", "ui/icon_coin", 26);
-        var diamonds = Counter(ui, plate, "Diamonds", "ui/icon_diamond", 246);
-        var stars = Counter(ui, plate, "Scrolls", "ui/icon_scroll", 462);
+        var diamonds = Counter(ui, plate, "Diamonds", "ui/icon_diamond", 270);
+        var stars = Counter(ui, plate, "Scrolls", "ui/icon_scroll", 540);
         hub.goldText = [gold];
         hub.DmText = [diamonds];
         hub.UpdateText();
@@ -88,7 +86,8 @@ public static class SelectScene
         var mapCanvas = ui.Canvas("Map", MapOrder);
         ui.Fill(mapCanvas);
         ui.Image(ui.Fill("Night", mapCanvas), "common/solid", Night);
-        var strip = ui.Rect("Content", mapCanvas, MiddleLeft, MiddleLeft, Vector2.Zero, new(MapLayout.Pages * MapLayout.PageWidth, MapLayout.PageHeight));
+        // The strip hangs from the screen's middle, so a stage at x is centred on any screen by an offset of -x.
+        var strip = ui.Rect("Content", mapCanvas, Centre, MiddleLeft, Vector2.Zero, new(MapLayout.Pages * MapLayout.PageWidth, MapLayout.PageHeight));
         for (var p = 0; p < MapLayout.Pages; p++)
             ui.Image(ui.Rect($"Page{p + 1}", strip, MiddleLeft, MiddleLeft, new(p * MapLayout.PageWidth, 0), new(MapLayout.PageWidth, MapLayout.PageHeight)), $"ui/map_page{p + 1}");
         ui.Image(ui.Fill("Vignette", mapCanvas), "ui/vignette", Colour.White.WithAlpha(0.45f));
@@ -111,7 +110,7 @@ public static class SelectScene
         map.lvMin = 1;
         map.lvMax = levels.Count;
         map.ContentWidth = MapLayout.Pages * MapLayout.PageWidth;
-        map.target = [.. Enumerable.Range(1, levels.Count).Select(n => ViewMiddle - MapLayout.Position(n).X)];
+        map.target = [.. Enumerable.Range(1, levels.Count).Select(n => -MapLayout.Position(n).X)];
         foreach (var l in levels) l.manager = map;
         return new SelectParts(hub, map, levels, enterButton, music);
     }
@@ -119,7 +118,7 @@ public static class SelectScene
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)
     {
         ui.Image(ui.Rect(name + "Icon", plate, MiddleLeft, MiddleLeft, new(x, 0), new(56, 56)), icon);
-        return ui.Text(ui.Rect(name, plate, MiddleLeft, MiddleLeft, new(x + 66, 0), new(130, 64)), "0", 40, Cream, align: 0f);
+        return ui.Text(ui.Rect(name, plate, MiddleLeft, MiddleLeft, new(x + 64, 0), new(140, 64)), "0", 38, Cream, align: 0f);
     }
 
     // A stage: its glow, its lacquer disc with the number, the stone and lock over a closed one, and its scrolls below.
@@ -142,13 +141,15 @@ public static class SelectScene
         ui.Button(face, node, nameof(LevelBtn.Click));
         if (!boss)
             level.lvlNumb = ui.Text(ui.Rect("Number", node, Centre, Centre, new(0, -2), new(size, size * 0.6f)), "", 42, Cream, font: 1);
-        var stars = ui.Rect("Stars", node, BottomCentre, Centre, new(0, 14), new(120, 44));
-        level.Stars = ui.Image(stars, "ui/map_scrolls0");
-        level.ImgStar = stars;
+        if (!boss)
+        {
+            var stars = ui.Rect("Stars", node, BottomCentre, Centre, new(0, 12), new(96, 35));
+            level.Stars = ui.Image(stars, "ui/map_scrolls0");
+            level.ImgStar = stars;
+        }
         var lockNode = ui.Rect("Lock", node, Centre, Centre, Vector2.Zero, new(size, size));
         ui.Image(lockNode, "ui/map_node_locked");
         level.Lock = lockNode;
-        if (boss) stars.SetActive(false);
         return level;
     }
 
