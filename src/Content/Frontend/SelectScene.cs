@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternfall.Content.Templates;
+using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Services;
@@ -18,6 +19,7 @@ public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<L
 public static class SelectScene
 {
     private const int MapOrder = 5, BarOrder = 20, LoadingOrder = 60;
+    private const float OpenLength = 0.6f;
     private const float NodeSize = 100f, BossSize = 132f;
 
     private static readonly Vector2 PlateSize = new(760, 112);
@@ -112,6 +114,7 @@ public static class SelectScene
         map.ContentWidth = MapLayout.Pages * MapLayout.PageWidth;
         map.target = [.. Enumerable.Range(1, levels.Count).Select(n => -MapLayout.Position(n).X)];
         foreach (var l in levels) l.manager = map;
+        FadeIn(ui);
         return new SelectParts(hub, map, levels, enterButton, music);
     }
 
@@ -136,9 +139,13 @@ public static class SelectScene
         glow.SetActive(false);
         level.VangSang = glow;
         var face = ui.Rect("Face", node, Centre, Centre, Vector2.Zero, new(size, size));
-        ui.Image(face, boss ? "ui/map_node_boss" : "ui/map_node");
+        var art = boss ? "ui/map_node_boss" : "ui/map_node";
+        ui.Image(face, art);
         // The button sits on the face, so its click reaches the level by name and not the button's own click.
-        ui.Button(face, node, nameof(LevelBtn.Click));
+        var button = ui.Button(face, node, nameof(LevelBtn.Click));
+        button.Normal = ui.Sprite(art);
+        button.Hover = ui.Sprite(art + "_hover");
+        button.Pressed = ui.Sprite(art + "_pressed");
         if (!boss)
             level.lvlNumb = ui.Text(ui.Rect("Number", node, Centre, Centre, new(0, -2), new(size, size * 0.6f)), "", 42, Cream, font: 1);
         if (!boss)
@@ -151,6 +158,20 @@ public static class SelectScene
         ui.Image(lockNode, "ui/map_node_locked");
         level.Lock = lockNode;
         return level;
+    }
+
+    // The menu opens out of black.
+    private static void FadeIn(StageHud.Builder ui)
+    {
+        var canvas = ui.Canvas("FadeIn", LoadingOrder + 1);
+        ui.Fill(canvas);
+        ui.Image(canvas, "common/solid", Colour.Black);
+        var clip = new Clip("FadeIn", OpenLength, loop: false)
+            .Set("", Channel.Alpha, 0f, 1f)
+            .Set("", Channel.Alpha, OpenLength, 0f)
+            .Set("", Channel.Active, 0f, 1f, Ease.Step)
+            .Set("", Channel.Active, OpenLength, 0f, Ease.Step);
+        canvas.Add<Animator>().Controller = new Controller("FadeIn").Add(clip);
     }
 
     private static Node Loading(StageHud.Builder ui)
