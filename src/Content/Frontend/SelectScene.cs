@@ -20,6 +20,8 @@ public static class SelectScene
 {
     private const int MapOrder = 5, BarOrder = 20, LoadingOrder = 60;
     private const float OpenLength = 0.6f;
+    private const float LandLabelY = 222f;
+    private static readonly string[] Lands = ["Bamboo Vale", "The Garrison", "Bone Marsh", "The Catacombs", "White Mountain", "Storm Keep"];
     private const float NodeSize = 100f, BossSize = 132f;
 
     private static readonly Vector2 PlateSize = new(760, 112);
@@ -92,6 +94,12 @@ public static class SelectScene
         var strip = ui.Rect("Content", mapCanvas, Centre, MiddleLeft, Vector2.Zero, new(MapLayout.Pages * MapLayout.PageWidth, MapLayout.PageHeight));
         for (var p = 0; p < MapLayout.Pages; p++)
             ui.Image(ui.Rect($"Page{p + 1}", strip, MiddleLeft, MiddleLeft, new(p * MapLayout.PageWidth, 0), new(MapLayout.PageWidth, MapLayout.PageHeight)), $"ui/map_page{p + 1}");
+        for (var i = 0; i < Lands.Length; i++)
+        {
+            var at = new Vector2((i + 0.5f) * MapLayout.PageWidth / 2, LandLabelY);
+            ui.Text(ui.Rect($"Land{i + 1}Shadow", strip, TopLeft, Centre, at + new Vector2(3, 4), new(700, 70)), Lands[i], 52, Ink, font: 1);
+            ui.Text(ui.Rect($"Land{i + 1}", strip, TopLeft, Centre, at, new(700, 70)), Lands[i], 52, Cream, font: 1);
+        }
         ui.Image(ui.Fill("Vignette", mapCanvas), "ui/vignette", Colour.White.WithAlpha(0.45f));
 
         var levels = new List<LevelBtn>();
