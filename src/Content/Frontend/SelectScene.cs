@@ -76,7 +76,7 @@ public static class SelectScene
         enterButton.Hover = ui.Sprite("ui/board_button_hover");
         enterButton.Pressed = ui.Sprite("ui/board_button_pressed");
         ui.Image(ui.Rect("Icon", enter, TopLeft, Centre, new(58, 46), new(56, 56)), "ui/board_button_icon_next");
-        ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
+        enterBtn.lvText = ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
         ui.Text(ui.Rect("Key", enter, BottomCentre, TopCentre, new(0, 10), new(420, 36)), "Enter", 26, Cream);
 
         bar.Add<PlayButtonRatioFix>().playButtonMain = enter.Get<UiRect>();
