@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternfall.Content.Templates;
+using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Services;
@@ -18,11 +19,12 @@ public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<L
 public static class SelectScene
 {
     private const int MapOrder = 5, BarOrder = 20, LoadingOrder = 60;
+    private const float OpenLength = 0.6f;
+    private const float LandLabelY = 222f;
+    private static readonly string[] Lands = ["Bamboo Vale", "The Garrison", "Bone Marsh", "The Catacombs", "White Mountain", "Storm Keep"];
     private const float NodeSize = 100f, BossSize = 132f;
 
-    // The map centres a stage on the reference screen's middle; wider screens keep it in view.
-    private const float ViewMiddle = 960f;
-    private static readonly Vector2 PlateSize = new(660, 112);
+    private static readonly Vector2 PlateSize = new(760, 112);
     private static readonly Vector2 EnterSize = new(420, 96);
 
     /// <summary>Builds the menu.</summary>
@@ -47,8 +49,8 @@ public static class SelectScene
         var plate = ui.Rect("Balances", bar, TopLeft, TopLeft, new(36, 28), PlateSize);
         ui.Image(plate, "ui/hud_plate");
         var gold = Counter(ui, plate, "Coins", "ui/icon_coin", 26);
-        var diamonds = Counter(ui, plate, "Diamonds", "ui/icon_diamond", 246);
-        var stars = Counter(ui, plate, "Scrolls", "ui/icon_scroll", 462);
+        var diamonds = Counter(ui, plate, "Diamonds", "ui/icon_diamond", 270);
+        var stars = Counter(ui, plate, "Scrolls", "ui/icon_scroll", 540);
         hub.goldText = [gold];
         hub.DmText = [diamonds];
         hub.UpdateText();
@@ -74,7 +76,7 @@ public static class SelectScene
         enterButton.Hover = ui.Sprite("ui/board_button_hover");
         enterButton.Pressed = ui.Sprite("ui/board_button_pressed");
         ui.Image(ui.Rect("Icon", enter, TopLeft, Centre, new(58, 46), new(56, 56)), "ui/board_button_icon_next");
-        ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
+        enterBtn.lvText = ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
         ui.Text(ui.Rect("Key", enter, BottomCentre, TopCentre, new(0, 10), new(420, 36)), "Enter", 26, Cream);
 
         bar.Add<PlayButtonRatioFix>().playButtonMain = enter.Get<UiRect>();
@@ -88,9 +90,16 @@ public static class SelectScene
         var mapCanvas = ui.Canvas("Map", MapOrder);
         ui.Fill(mapCanvas);
         ui.Image(ui.Fill("Night", mapCanvas), "common/solid", Night);
-        var strip = ui.Rect("Content", mapCanvas, MiddleLeft, MiddleLeft, Vector2.Zero, new(MapLayout.Pages * MapLayout.PageWidth, MapLayout.PageHeight));
+        // The strip hangs from the screen's middle, so a stage at x is centred on any screen by an offset of -x.
+        var strip = ui.Rect("Content", mapCanvas, Centre, MiddleLeft, Vector2.Zero, new(MapLayout.Pages * MapLayout.PageWidth, MapLayout.PageHeight));
         for (var p = 0; p < MapLayout.Pages; p++)
             ui.Image(ui.Rect($"Page{p + 1}", strip, MiddleLeft, MiddleLeft, new(p * MapLayout.PageWidth, 0), new(MapLayout.PageWidth, MapLayout.PageHeight)), $"ui/map_page{p + 1}");
+        for (var i = 0; i < Lands.Length; i++)
+        {
+            var at = new Vector2((i + 0.5f) * MapLayout.PageWidth / 2, LandLabelY);
+            ui.Text(ui.Rect($"Land{i + 1}Shadow", strip, TopLeft, Centre, at + new Vector2(3, 4), new(700, 70)), Lands[i], 52, Ink, font: 1);
+            ui.Text(ui.Rect($"Land{i + 1}", strip, TopLeft, Centre, at, new(700, 70)), Lands[i], 52, Cream, font: 1);
+        }
         ui.Image(ui.Fill("Vignette", mapCanvas), "ui/vignette", Colour.White.WithAlpha(0.45f));
 
         var levels = new List<LevelBtn>();
@@ -111,15 +120,16 @@ public static class SelectScene
         map.lvMin = 1;
         map.lvMax = levels.Count;
         map.ContentWidth = MapLayout.Pages * MapLayout.PageWidth;
-        map.target = [.. Enumerable.Range(1, levels.Count).Select(n => ViewMiddle - MapLayout.Position(n).X)];
+        map.target = [.. Enumerable.Range(1, levels.Count).Select(n => -MapLayout.Position(n).X)];
         foreach (var l in levels) l.manager = map;
+        FadeIn(ui);
         return new SelectParts(hub, map, levels, enterButton, music);
     }
 
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)
     {
         ui.Image(ui.Rect(name + "Icon", plate, MiddleLeft, MiddleLeft, new(x, 0), new(56, 56)), icon);
-        return ui.Text(ui.Rect(name, plate, MiddleLeft, MiddleLeft, new(x + 66, 0), new(130, 64)), "0", 40, Cream, align: 0f);
+        return ui.Text(ui.Rect(name, plate, MiddleLeft, MiddleLeft, new(x + 64, 0), new(140, 64)), "0", 38, Cream, align: 0f);
     }
 
     // A stage: its glow, its lacquer disc with the number, the stone and lock over a closed one, and its scrolls below.
@@ -137,19 +147,39 @@ public static class SelectScene
         glow.SetActive(false);
         level.VangSang = glow;
         var face = ui.Rect("Face", node, Centre, Centre, Vector2.Zero, new(size, size));
-        ui.Image(face, boss ? "ui/map_node_boss" : "ui/map_node");
+        var art = boss ? "ui/map_node_boss" : "ui/map_node";
+        ui.Image(face, art);
         // The button sits on the face, so its click reaches the level by name and not the button's own click.
-        ui.Button(face, node, nameof(LevelBtn.Click));
+        var button = ui.Button(face, node, nameof(LevelBtn.Click));
+        button.Normal = ui.Sprite(art);
+        button.Hover = ui.Sprite(art + "_hover");
+        button.Pressed = ui.Sprite(art + "_pressed");
         if (!boss)
             level.lvlNumb = ui.Text(ui.Rect("Number", node, Centre, Centre, new(0, -2), new(size, size * 0.6f)), "", 42, Cream, font: 1);
-        var stars = ui.Rect("Stars", node, BottomCentre, Centre, new(0, 14), new(120, 44));
-        level.Stars = ui.Image(stars, "ui/map_scrolls0");
-        level.ImgStar = stars;
+        if (!boss)
+        {
+            var stars = ui.Rect("Stars", node, BottomCentre, Centre, new(0, 12), new(96, 35));
+            level.Stars = ui.Image(stars, "ui/map_scrolls0");
+            level.ImgStar = stars;
+        }
         var lockNode = ui.Rect("Lock", node, Centre, Centre, Vector2.Zero, new(size, size));
         ui.Image(lockNode, "ui/map_node_locked");
         level.Lock = lockNode;
-        if (boss) stars.SetActive(false);
         return level;
+    }
+
+    // The menu opens out of black.
+    private static void FadeIn(StageHud.Builder ui)
+    {
+        var canvas = ui.Canvas("FadeIn", LoadingOrder + 1);
+        ui.Fill(canvas);
+        ui.Image(canvas, "common/solid", Colour.Black);
+        var clip = new Clip("FadeIn", OpenLength, loop: false)
+            .Set("", Channel.Alpha, 0f, 1f)
+            .Set("", Channel.Alpha, OpenLength, 0f)
+            .Set("", Channel.Active, 0f, 1f, Ease.Step)
+            .Set("", Channel.Active, OpenLength, 0f, Ease.Step);
+        canvas.Add<Animator>().Controller = new Controller("FadeIn").Add(clip);
     }
 
     private static Node Loading(StageHud.Builder ui)

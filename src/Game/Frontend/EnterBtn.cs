@@ -1,4 +1,5 @@
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Engine.Ui;
 
 namespace Lanternfall.Game.Frontend;
 
@@ -11,8 +12,15 @@ public sealed class EnterBtn : Component
     /// <summary>Shown while the stage loads.</summary>
     public Node? LoadingPanel;
 
-    /// <summary>Remembers the selected stage.</summary>
-    public void ConfirmLv(string s) => lvName = s;
+    /// <summary>Names the selected stage on the button, when it has a label.</summary>
+    public UiText? lvText;
+
+    /// <summary>Remembers the selected stage and names it.</summary>
+    public void ConfirmLv(string s)
+    {
+        lvName = s;
+        if (lvText is not null) lvText.Text = "Stage " + s;
+    }
 
     /// <summary>Shows the loading panel and loads the selected stage.</summary>
     public void Enter()

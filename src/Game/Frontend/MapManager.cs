@@ -192,8 +192,11 @@ public sealed class MapManager : Component
 
     private float Clamp(float x)
     {
+        // The strip's left edge, in reference pixels from the screen's left, is where its anchor and pivot put it plus x.
         var view = World.Input.ScreenSize.X / MathF.Max(1e-3f, World.Ui.Scale);
-        var min = MathF.Min(0f, view - ContentWidth);
-        return Math.Clamp(x, min, 0f);
+        var edge = content is null ? 0f : content.Anchor.X * view - content.Pivot.X * ContentWidth;
+        var max = -edge;
+        var min = MathF.Min(max, view - ContentWidth - edge);
+        return Math.Clamp(x, min, max);
     }
 }

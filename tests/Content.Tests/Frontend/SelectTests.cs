@@ -56,7 +56,7 @@ public class SelectTests
         var open = Level(game, 1);
         game.Click(ButtonOf(open));
         Assert.True(open.Clicking);
-        Assert.Equal("1", game.One<MapManager>().enterBtn!.lvName);
+        Assert.Equal(("1", "Stage 1"), (game.One<MapManager>().enterBtn!.lvName, game.One<MapManager>().enterBtn!.lvText!.Text));
         game.Click(ButtonOf(open));
         Assert.Equal(FrontendKeys.FirstStage, game.Scene);
     }
