@@ -32,6 +32,13 @@ public sealed class Messages
         {
             if (Cache.TryGetValue((type, name), out var r)) return r;
             MethodInfo? found = null;
+            // The engine's own components (animators, sprites, sound sources, buttons) are never receivers:
+            // a game message named "Play" or "Click" must not reach their methods.
+            if (type.Assembly == typeof(Component).Assembly)
+            {
+                Cache[(type, name)] = null;
+                return null;
+            }
             for (var t = type; t is not null && t != typeof(Component) && found is null; t = t.BaseType)
             {
                 foreach (var m in t.GetMethods(Lookup | BindingFlags.DeclaredOnly))

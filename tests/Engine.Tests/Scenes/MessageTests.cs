@@ -78,4 +78,18 @@ public sealed class MessageTests
         var second = world.CreateNode("m").Add<Receiver>();
         Assert.Same(second, world.Single<Receiver>());
     }
+
+    [Fact]
+    public void The_engines_own_components_never_answer_a_message()
+    {
+        var (world, node) = NewWorld(strict: false);
+        var button = node.Add<Lanternfall.Engine.Ui.UiButton>();
+        var clicked = 0;
+        button.Clicked += () => clicked++;
+        node.Send("Click");
+        node.Send("Play", "idle");
+        Assert.Equal(0, clicked);
+        node.Send("Click", requireReceiver: true);
+        Assert.Single(world.FaultLog);
+    }
 }
