@@ -86,12 +86,9 @@ internal sealed class DesktopGame
     private static bool OpenWindow()
     {
         // Left to itself the library stops the loop while the window is minimised; the game goes on (and keeps its music fed).
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
-        if (Raylib.IsWindowReady()) return true;
-        // Some displays offer no multisampled surface; a plain one still plays.
-        Raylib.SetConfigFlags(flags);
+        // No multisampling: every sprite brings its own soft edge in its alpha, and on the software renderer multisampling
+        // took the first stage from 56 to 37 pictures a second at 1280 by 720.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         return Raylib.IsWindowReady();
     }
