@@ -53,15 +53,7 @@ public sealed class FirstScene : Component
             store.SetInt(ThemeController.ThemeKey, 0);
             store.Save();
         }
-        if (!store.HasKey(SaveKeys.LvAtt))
-        {
-            store.SetInt(SaveKeys.LvAtt, 0);
-            store.SetInt(SaveKeys.LvDash, 0);
-            store.SetInt(SaveKeys.LvHP, 0);
-            store.SetInt(SaveKeys.LvTrans, 0);
-            store.SetInt(SaveKeys.LvKhang, StartingResistance);
-            store.Save();
-        }
+        SaveKeys.WriteSkillDefaults(store);
         if (!store.HasKey(SaveKeys.Gold))
         {
             store.SetInt(SaveKeys.Gold, 0);
@@ -84,8 +76,6 @@ public sealed class FirstScene : Component
             store.Save();
         }
     }
-
-    private const int StartingResistance = 8;
 
     /// <summary>Every frame: starts music whose clip arrived, and tries the automatic advance once.</summary>
     protected override void Frame()

@@ -81,7 +81,6 @@ public sealed partial class MainEventsLog
     public bool A7;
 
     private const int ArtifactCount = 7;
-    private const int StartingResistance = 8;
     private const int PerkLevel = 5;
     private const int ResistancePushLevel = 9;
     private const float SlashCooldown = 0.3f;
@@ -93,15 +92,7 @@ public sealed partial class MainEventsLog
     public void KhoiTao()
     {
         var store = Store;
-        if (!store.HasKey(SaveKeys.LvAtt))
-        {
-            store.SetInt(SaveKeys.LvAtt, 0);
-            store.SetInt(SaveKeys.LvDash, 0);
-            store.SetInt(SaveKeys.LvHP, 0);
-            store.SetInt(SaveKeys.LvTrans, 0);
-            store.SetInt(SaveKeys.LvKhang, StartingResistance);
-            store.Save();
-        }
+        SaveKeys.WriteSkillDefaults(store);
         if (!store.HasKey(SaveKeys.Gold))
         {
             store.SetInt(SaveKeys.Gold, 0);

@@ -1,8 +1,24 @@
+using Lanternfall.Engine.Storage;
 namespace Lanternfall.Game.Stage;
 
 /// <summary>Names of the saved values that the stage reads and writes.</summary>
 public static class SaveKeys
 {
+    /// <summary>The resistance level a fresh save starts at.</summary>
+    public const int StartingResistance = 8;
+
+    /// <summary>Writes the skill levels of a fresh save, and saves, when the first of them is missing.</summary>
+    public static void WriteSkillDefaults(PreferenceStore store)
+    {
+        if (store.HasKey(LvAtt)) return;
+        store.SetInt(LvAtt, 0);
+        store.SetInt(LvDash, 0);
+        store.SetInt(LvHP, 0);
+        store.SetInt(LvTrans, 0);
+        store.SetInt(LvKhang, StartingResistance);
+        store.Save();
+    }
+
     /// <summary>Gold coin balance.</summary>
     public const string Gold = "_Gold";
 
