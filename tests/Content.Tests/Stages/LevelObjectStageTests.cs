@@ -14,71 +14,7 @@ namespace Lanternfall.Content.Tests.Stages;
 /// <summary>Doors, levers, gates, plates and blocks as a stage file places and links them, with the hero the stage builds, driven by keys.</summary>
 public class LevelObjectStageTests
 {
-    private const string Header = """
-theme: bamboo
-title: "Level objects"
-hub: { level: "5", next: "6", boss: false, maxGold: 0 }
-rooms:
-  - at: [0, 0]
-    map: |
-
-""";
-
-    private sealed record Stage(World World, NinjaMovementScript Hero, MainEventsLog Hub)
-    {
-        public Vector2 Position => Hero.Node.Position;
-
-        public InputState Keys => World.Input;
-
-        public bool RunUntil(Func<bool> done, float seconds)
-        {
-            for (var i = 0; i < (int)(seconds * 120); i++)
-            {
-                World.Frame();
-                if (done()) return true;
-            }
-            return false;
-        }
-
-        public void Run(float seconds) => RunUntil(() => false, seconds);
-
-        public void Tap(Key key)
-        {
-            Keys.PressKey(key);
-            World.Frame();
-            Keys.ReleaseKey(key);
-            Run(0.1f);
-        }
-
-        /// <summary>Walks one way until he has passed x (or stops passing it), then lets go.</summary>
-        public bool WalkTo(float x, float seconds = 6f)
-        {
-            var key = x > Position.X ? Key.Right : Key.Left;
-            Keys.PressKey(key);
-            var ok = RunUntil(() => key == Key.Right ? Position.X >= x : Position.X <= x, seconds);
-            Keys.ReleaseKey(key);
-            Run(0.2f);
-            return ok;
-        }
-
-        public T One<T>() where T : class => World.FindFirst<T>()!;
-    }
-
-    private static Stage Build(string map, string things)
-    {
-        var text = Header + string.Join('\n', map.Split('\n').Select(l => "      " + l.Trim())) + "\n    things:\n" + things;
-        var world = GameSetup.CreateWorld(new PreferenceStore(new MemoryPreferenceBacking()));
-        world.StrictFaults = true;
-        BuiltStage built;
-        using (world.Batch()) built = StageBuilder.Build(world, StageFile.Parse("level.yaml", text));
-        world.Frame();
-        var hero = built.Hero!.Get<NinjaMovementScript>()!;
-        var hub = MainEventsLog.Instance(world)!;
-        hub.FadeInDone();
-        var s = new Stage(world, hero, hub);
-        s.Run(0.5f);
-        return s;
-    }
+    private static MapStage Build(string map, string things) => MapStage.Build(map, things, "5", "level.yaml");
 
     /// <summary>A locked door refuses him with no key; he fetches two keys, the action button opens it with one, the other stays with its icon, and the way is clear.</summary>
     [Fact]

@@ -12,49 +12,7 @@ namespace Lanternfall.Content.Tests.Stages;
 /// <summary>The zones as a stage file places them, with the hero the stage builds, driven by keys.</summary>
 public class ZoneStageTests
 {
-    private const string Header = """
-theme: bamboo
-title: "Zones"
-hub: { level: "1", next: "2", boss: false, maxGold: 0 }
-rooms:
-  - at: [0, 0]
-    map: |
-
-""";
-
-    private sealed record Stage(World World, NinjaMovementScript Hero, MainEventsLog Hub)
-    {
-        public Vector2 Position => Hero.Node.Position;
-
-        public bool RunUntil(Func<bool> done, float seconds)
-        {
-            for (var i = 0; i < (int)(seconds * 120); i++)
-            {
-                World.Frame();
-                if (done()) return true;
-            }
-            return false;
-        }
-
-        public void Run(float seconds) => RunUntil(() => false, seconds);
-    }
-
-    private static Stage Build(string map, string things)
-    {
-        var text = Header + string.Join('\n', map.Split('\n').Select(l => "      " + l.Trim())) + "\n    things:\n" + things;
-        var world = GameSetup.CreateWorld(new PreferenceStore(new MemoryPreferenceBacking()));
-        world.StrictFaults = true;
-        BuiltStage built;
-        using (world.Batch()) built = StageBuilder.Build(world, StageFile.Parse("zones.yaml", text));
-        world.Frame();
-        var hero = built.Hero!.Get<NinjaMovementScript>()!;
-        var hub = MainEventsLog.Instance(world)!;
-        // The opening fade ends at once, as its last event does.
-        hub.FadeInDone();
-        var s = new Stage(world, hero, hub);
-        s.Run(0.5f);
-        return s;
-    }
+    private static MapStage Build(string map, string things) => MapStage.Build(map, things, "1", "zones.yaml");
 
     /// <summary>He walks into a pool, swims across on its floor to the far bank, and once a second has passed he may jump out there; back on dry ground he is himself again.</summary>
     [Fact]
