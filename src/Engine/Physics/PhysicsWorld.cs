@@ -37,6 +37,8 @@ public sealed class PhysicsWorld
         for (var i = 0; i < 32; i++) _layerMasks[i] = uint.MaxValue;
         _native.ContactManager.PreSolve = SkipSeamCorners;
         _findSharedCorner = FindSharedCorner;
+        _rayClosest = RayClosest;
+        _pointInside = PointInsideHit;
     }
 
     // Ground is many pieces side by side. Where two static pieces meet and continue one flat face, a body
@@ -537,15 +539,40 @@ public sealed class PhysicsWorld
         var inside = PointInside(origin, layerMask);
         if (inside is not null) return new RayHit(inside, origin, -dir, 0f);
         if (distance <= 0) return null;
-        RayHit? best = null;
         var end = origin + dir * distance;
-        _native.RayCast((f, p, n, fraction) =>
-        {
-            if (f.Tag is not Collider col || !InMask(col, layerMask)) return -1f;
-            best = new RayHit(col, new Vector2(p.X, p.Y), new Vector2(n.X, n.Y), fraction * distance);
-            return fraction;
-        }, new AVec(origin.X, origin.Y), new AVec(end.X, end.Y));
+        _rayMask = layerMask;
+        _rayDistance = distance;
+        _rayBest = null;
+        _native.RayCast(_rayClosest, new AVec(origin.X, origin.Y), new AVec(end.X, end.Y));
+        var best = _rayBest;
+        _rayBest = null;
         return best;
+    }
+
+    // Query state for the cached callbacks, so that rays and point tests made every step allocate nothing.
+    private int _rayMask;
+    private float _rayDistance;
+    private RayHit? _rayBest;
+    private AVec _queryPoint;
+    private Collider? _queryFound;
+    private readonly nkast.Aether.Physics2D.Dynamics.RayCastReportFixtureDelegate _rayClosest;
+    private readonly nkast.Aether.Physics2D.Dynamics.QueryReportFixtureDelegate _pointInside;
+
+    private float RayClosest(nkast.Aether.Physics2D.Dynamics.Fixture f, AVec p, AVec n, float fraction)
+    {
+        if (f.Tag is not Collider col || !InMask(col, _rayMask)) return -1f;
+        _rayBest = new RayHit(col, new Vector2(p.X, p.Y), new Vector2(n.X, n.Y), fraction * _rayDistance);
+        return fraction;
+    }
+
+    private bool PointInsideHit(nkast.Aether.Physics2D.Dynamics.Fixture f)
+    {
+        if (f.Tag is Collider col && InMask(col, _rayMask) && f.TestPoint(ref _queryPoint))
+        {
+            _queryFound = col;
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Every collider on the ray within the distance, nearest first.</summary>
@@ -570,18 +597,14 @@ public sealed class PhysicsWorld
     /// <summary>A collider containing the point, or null.</summary>
     public Collider? PointInside(Vector2 point, int layerMask)
     {
-        Collider? found = null;
         var p = new AVec(point.X, point.Y);
         var box = new nkast.Aether.Physics2D.Collision.AABB(p - new AVec(1e-3f, 1e-3f), p + new AVec(1e-3f, 1e-3f));
-        _native.QueryAABB(f =>
-        {
-            if (f.Tag is Collider col && InMask(col, layerMask) && f.TestPoint(ref p))
-            {
-                found = col;
-                return false;
-            }
-            return true;
-        }, ref box);
+        _rayMask = layerMask;
+        _queryPoint = p;
+        _queryFound = null;
+        _native.QueryAABB(_pointInside, ref box);
+        var found = _queryFound;
+        _queryFound = null;
         return found;
     }
 
