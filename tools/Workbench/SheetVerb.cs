@@ -20,12 +20,7 @@ public static class SheetVerb
     private static readonly Vector2 ViewCentre = new(0, -0.05f);
     private static readonly SKColor[] Backdrops = [new(0xd8, 0xa0, 0x6c), new(0x24, 0x2c, 0x4e)];
 
-    private static readonly Dictionary<string, Func<World, Node, Animator>> Figures = new()
-    {
-        ["hero"] = HeroFigure.Build,
-        ["soldier"] = SoldierFigure.BuildTwoSwords,
-        ["guard"] = SoldierFigure.BuildGuard,
-    };
+    private static readonly Dictionary<string, Func<World, Node, Animator>> Figures = FigureSheetAttribute.All.ToDictionary(f => f.Name, f => f.Build);
 
     /// <summary>Names of the figures the sheet can draw.</summary>
     public static IEnumerable<string> Known => Figures.Keys;

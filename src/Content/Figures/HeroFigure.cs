@@ -94,6 +94,7 @@ public static partial class HeroFigure
     ], Ground: -1f, AnkleHeight: 0.115f);
 
     /// <summary>Builds the figure under the sprite node (whose x scale mirrors it to face left) and adds its animator.</summary>
+    [FigureSheet("hero", 0)]
     public static Animator Build(World world, Node sprite)
     {
         Rig.Build(sprite, world.GetService<SpriteLibrary>(), DrawBands.Hero, Parts);

@@ -16,7 +16,7 @@ namespace Lanternfall.Content.Figures;
 public sealed record SoldierLook(string Name, string Head, RigPart[] Kit, float Bulk, Func<Clip> Attack);
 
 /// <summary>The soldiers' jointed human figure: a lacquered garrison soldier on the hero's proportions, its clips and the machine that picks them; each kind brings its own look.</summary>
-public static class SoldierFigure
+public static partial class SoldierFigure
 {
     private const string Pelvis = "pelvis";
     private const string Torso = Pelvis + "/torso";
@@ -109,9 +109,11 @@ public static class SoldierFigure
     ], 1.1f, SpearThrust);
 
     /// <summary>Builds the two-sword soldier's figure under a sprite node.</summary>
+    [FigureSheet("soldier", 10)]
     public static Animator BuildTwoSwords(World world, Node sprite) => Build(world, sprite, TwoSwords);
 
     /// <summary>Builds the melee guard's figure under a sprite node.</summary>
+    [FigureSheet("guard", 20)]
     public static Animator BuildGuard(World world, Node sprite) => Build(world, sprite, Guard);
 
     /// <summary>Builds a kind's figure under the sprite node, which its bulk scales (a negative x mirrors it to face left), and adds its animator there.</summary>

@@ -18,7 +18,7 @@ namespace Lanternfall.Content.Templates;
 public readonly record struct SoldierGround(float InL, float InR, float OutL, float OutR);
 
 /// <summary>The soldier kinds as placed in a stage: body and colliders, figure and relay, anchors, borders and tuning.</summary>
-public static class SoldierTemplates
+public static partial class SoldierTemplates
 {
     /// <summary>Layers every soldier's rays see: the ground and the hero, normal, dashing or disguised.</summary>
     public static int SightMask => (1 << Layers.Ground) | (1 << Layers.Hero) | (1 << Layers.Dashing);
