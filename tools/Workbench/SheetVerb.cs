@@ -173,6 +173,9 @@ public sealed class SheetEvents : Component
     /// <summary>A soldier's blow lands.</summary>
     public void Chem() => _heard.Add(Lanternfall.Game.Enemies.SoldierParams.ChemEvent);
 
+    /// <summary>A bomb carrier blows himself up.</summary>
+    public void TuNo() => _heard.Add(SoldierFigure.TuNoEvent);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -21,7 +21,7 @@ public abstract partial class Soldier
     private readonly List<Collider> _blast = new();
 
     /// <summary>Death; the caller has already marked the soldier dead, and how.</summary>
-    public void iDied()
+    public virtual void iDied()
     {
         var fx = EffectController.Instance(World);
         if (ChetNo)
@@ -35,15 +35,21 @@ public abstract partial class Soldier
         PlayerScript?.NinjaKilledEnemy(Position3);
         mainEvent?.RoiTuiTien(Position3, chetdash);
         Voice.KeuGiayChet(this);
+        BecomeCorpse();
+        if (KhienColl is not null) KhienColl.Enabled = false;
+        if (noBom) StartRoutine(Explor());
+        Destroy(Node, CorpseLife);
+    }
+
+    /// <summary>Falls dead and stays as a corpse that blocks nothing and is tagged as one.</summary>
+    protected void BecomeCorpse()
+    {
         anim.SetTrigger(SoldierParams.Die);
         anim.ResetTrigger(SoldierParams.Attack);
         rb.GravityScale = 0f;
         if (boxColl is not null) boxColl.Enabled = false;
         if (circleColl is not null) circleColl.Radius = CorpseRadius;
         Node.Tag = SoldierTags.Thit;
-        if (KhienColl is not null) KhienColl.Enabled = false;
-        if (noBom) StartRoutine(Explor());
-        Destroy(Node, CorpseLife);
     }
 
     /// <summary>The death bomb: a blast to everything in its radius, the corpse included, and the explosion.</summary>

@@ -308,7 +308,7 @@ public abstract partial class Soldier : Component
             matting = false;
             anim.SetBool(SoldierParams.Matting, false);
         }
-        if (!vanging) return;
+        if (!vanging || !KnockBackOnTimer) return;
         if (Now > vangingTime)
         {
             vanging = false;
@@ -316,6 +316,9 @@ public abstract partial class Soldier : Component
         }
         KeepInsideOuterBorders();
     }
+
+    /// <summary>Whether the physics step ends a knock-back at its end time and holds the soldier inside its outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
+    protected virtual bool KnockBackOnTimer => true;
 
     /// <summary>Holds the soldier half a unit inside its outer borders.</summary>
     protected void KeepInsideOuterBorders()

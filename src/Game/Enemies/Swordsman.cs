@@ -40,6 +40,18 @@ public abstract class Swordsman : Soldier
     /// <summary>Whether a blow that bounced off a shield knocks this soldier back.</summary>
     protected abstract bool TakesShieldBounce { get; }
 
+    /// <summary>Whether the blade's kill cuts the neck (at most one in the stage each half second) rather than only drawing blood.</summary>
+    protected virtual bool CutsNeck => true;
+
+    /// <summary>Whether the golden knife's blow has left the soldier with too few hit points to live.</summary>
+    protected virtual bool KnifeKills => hp <= 0;
+
+    /// <summary>Seconds until a knock-back that ends by routine ends.</summary>
+    protected virtual float KnockBackRoutineLength => KnockBackByRoutine;
+
+    /// <summary>The grunt of a flinch.</summary>
+    protected virtual void Grunt() => Voice.Keu1Tieng(this);
+
     /// <summary>Switches the colliders that would stop the soldier's own knife-chain ray.</summary>
     protected virtual void ChainRayColliders(bool on)
     {
@@ -79,7 +91,7 @@ public abstract class Swordsman : Soldier
         PlayerScript?.ResetDashCoolDown();
         EnemyDead = true;
         var fx = EffectController.Instance(World);
-        if (fx is not null && Now > fx.timeToeMauChem + NeckCutGap)
+        if (CutsNeck && fx is not null && Now > fx.timeToeMauChem + NeckCutGap)
         {
             if (neck is not null) fx.ToeMauChem(neck);
             head?.SetActive(false);
@@ -90,7 +102,7 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>The hero dashed through: confused for a moment, but only by a dash that began in front.</summary>
-    public void MatHut(Vector2 bdPos)
+    public virtual void MatHut(Vector2 bdPos)
     {
         if (EnemyDead || matting) return;
         var x = Node.Position.X;
@@ -135,13 +147,13 @@ public abstract class Swordsman : Soldier
         }
         hp -= KnifeDamage;
         if (t is not null) EffectController.Instance(World)?.ToeMauFiDao(t);
-        if (hp > 0) return;
+        if (!KnifeKills) return;
         EnemyDead = true;
         iDied();
     }
 
     /// <summary>A blow bounced off a shield: knocked back for a moment, pushed away if there is room behind.</summary>
-    public void BatRa()
+    public virtual void BatRa()
     {
         if (BVed || EnemyDead || !TakesShieldBounce) return;
         vanging = true;
@@ -153,7 +165,7 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>The knock-back's push, a moment after it starts, away from the facing side.</summary>
-    public IEnumerator VangRa()
+    public virtual IEnumerator VangRa()
     {
         yield return new WaitSeconds(PushDelay);
         if (EnemyDead) yield break;
@@ -168,7 +180,7 @@ public abstract class Swordsman : Soldier
     /// <summary>Ends a knock-back by routine, for kinds whose knock-back ends so.</summary>
     public IEnumerator BTh()
     {
-        yield return new WaitSeconds(KnockBackByRoutine);
+        yield return new WaitSeconds(KnockBackRoutineLength);
         if (EnemyDead) yield break;
         vanging = false;
         anim.SetBool(SoldierParams.Vanging, false);
@@ -177,7 +189,7 @@ public abstract class Swordsman : Soldier
     /// <summary>Flinch: a grunt, back to walking, the segment re-centred here and a turn toward the hero.</summary>
     public void HitBack()
     {
-        Voice.Keu1Tieng(this);
+        Grunt();
         StartWork();
         SetupTarget(Node);
         TurnToHeroSide();
