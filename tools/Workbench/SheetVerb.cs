@@ -176,6 +176,9 @@ public sealed class SheetEvents : Component
     /// <summary>A bomb carrier blows himself up.</summary>
     public void TuNo() => _heard.Add(SoldierFigure.TuNoEvent);
 
+    /// <summary>A bomb thrower lets go of his bomb.</summary>
+    public void Nem() => _heard.Add(Lanternfall.Game.Enemies.Bombers.LinhNemBom.NemEvent);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -5,11 +5,12 @@ using Lanternfall.Engine.Particles;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
+using Lanternfall.Game.Enemies.Bombers;
 using Lanternfall.Game.Level.Explosives;
 
 namespace Lanternfall.Content.Figures;
 
-/// <summary>The bomb soldiers on the human rig: the carrier, shaven under a red headband, hugging a great lit bomb to his belly.</summary>
+/// <summary>The bomb soldiers on the human rig: the carrier, shaven under a red headband, hugging a great lit bomb to his belly; and the thrower, hooded in sooty cloth, a straw satchel of bombs on his back and one in his fist.</summary>
 public static partial class SoldierFigure
 {
     /// <summary>The carried bomb, riding on the torso between the arms.</summary>
@@ -205,6 +206,102 @@ public static partial class SoldierFigure
         c.Go(States.Chase, States.Walk, 0.15f, -1, Not(SoldierParams.Follow));
         c.Go(States.Walk, States.Idle, 0.2f, -1, Is(SoldierParams.Idle));
         c.Go(States.Idle, States.Walk, 0.2f, -1, Not(SoldierParams.Idle));
+        return c;
+    }
+
+    /// <summary>The bomb in the thrower's fist.</summary>
+    private const string FistBomb = HandNear + "/bomb";
+
+    /// <summary>States of the thrower's machine.</summary>
+    public static class ThrowerStates
+    {
+        /// <summary>Standing at his post.</summary>
+        public const string Idle = "idle";
+        /// <summary>Crouched at his post, the second stance.</summary>
+        public const string Crouch = "crouch";
+        /// <summary>The wind-up and the throw.</summary>
+        public const string Throw = "throw";
+        /// <summary>Falling dead.</summary>
+        public const string Die = "die";
+    }
+
+    /// <summary>When the bomb leaves the thrower's hand: after a wind-up that shows itself for half a second.</summary>
+    public const float ThrowReleases = 0.5f;
+
+    /// <summary>The bomb thrower: a sooty hood, a satchel of bombs on his back, a bomb in his fist.</summary>
+    public static readonly SoldierLook Thrower = new("LinhNemBom", "soldiers/head_hood",
+    [
+        new(Torso + "/bag", "explosives/bomb_bag", -0.08f, 0.36f, 8, 12f, Far: true),
+        new(FistBomb, "explosives/bomb_hand", 0.02f, -0.06f, 43),
+    ], 1f, ThrowerThrow);
+
+    /// <summary>Builds the bomb thrower's figure under a sprite node.</summary>
+    [FigureSheet("bomb-thrower", 31)]
+    public static Animator BuildThrower(World world, Node sprite)
+    {
+        var sprites = world.GetService<SpriteLibrary>();
+        sprite.LocalScale = new Vector2(Thrower.Bulk, Thrower.Bulk);
+        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Thrower.Head));
+        Rig.Build(sprite, sprites, DrawBands.Actors, Thrower.Kit);
+        var animator = sprite.Add<Animator>();
+        animator.Controller = ThrowerController();
+        return animator;
+    }
+
+    // At his post: weight back, the bomb hefted low in the near fist, the far hand on the satchel's strap.
+    private static RigPose Post(float b = 0) => Stand(0, -0.08f + b, 2).Turns(2, 2 - 30 * b).Feet(0.22f, -0.22f)
+        .Reach(Limb.NearArm, 0.26f, -0.06f + b * 2f, -20).Reach(Limb.FarArm, 0.02f, 0.3f + b, 80);
+
+    private static RigPose Crouched(float b = 0) => Stand(0.02f, -0.32f + b, -10).Turns(-6, 8 - 30 * b).Feet(0.3f, -0.26f, -30)
+        .Reach(Limb.NearArm, 0.3f, 0.1f + b * 2f, 10).Reach(Limb.FarArm, 0.2f, -0.1f, 40);
+
+    private static Clip ThrowerIdle(string name, Func<float, RigPose> pose)
+    {
+        var clip = new Clip(name, 2.4f, true);
+        RigPose.Cycle(clip, [pose(0), pose(-0.01f), pose(-0.014f), pose(-0.005f)]);
+        clip.At(0, k => k.Show(FistBomb, true));
+        return clip;
+    }
+
+    private static Clip ThrowerThrow()
+    {
+        // The arm swings far back and up behind the hood, holds there, then whips over and forward; the far hand digs a fresh bomb from the satchel.
+        var clip = new Clip(ThrowerStates.Throw, 1.3f, false);
+        Post().Key(clip, 0, Ease.In);
+        Stand(-0.1f, -0.12f, 12).Turns(14, 6).Feet(0.26f, -0.28f).Reach(Limb.NearArm, -0.34f, 0.42f, 150).Reach(Limb.FarArm, 0.34f, 0.34f, 90).Key(clip, 0.28f, Ease.Smooth);
+        Stand(-0.12f, -0.13f, 14).Turns(16, 8).Feet(0.26f, -0.28f).Reach(Limb.NearArm, -0.36f, 0.46f, 160).Reach(Limb.FarArm, 0.36f, 0.36f, 90).Key(clip, 0.42f, Ease.In);
+        Stand(0.14f, -0.16f, -14).Turns(-16, -8).Feet(0.42f, -0.3f, -20).Reach(Limb.NearArm, 0.4f, 0.5f, 60).Reach(Limb.FarArm, -0.1f, 0.1f, 200).Key(clip, ThrowReleases, Ease.Out);
+        Stand(0.16f, -0.2f, -18).Turns(-20, -6).Feet(0.44f, -0.32f, -20).Reach(Limb.NearArm, 0.42f, -0.1f, 0).Reach(Limb.FarArm, -0.16f, 0.06f, 220).Key(clip, 0.75f, Ease.Smooth);
+        Stand(0, -0.1f, 4).Turns(4, 2).Feet(0.22f, -0.22f).Reach(Limb.NearArm, -0.06f, 0.28f, 90).Reach(Limb.FarArm, -0.04f, 0.3f, 80).Key(clip, 1.0f, Ease.Smooth);
+        Post().Key(clip, 1.3f);
+        clip.At(0, k => k.Show(FistBomb, true), Ease.In);
+        clip.At(ThrowReleases, k => k.Show(FistBomb, false));
+        clip.At(1.0f, k => k.Show(FistBomb, true));
+        clip.Event(ThrowReleases, LinhNemBom.NemEvent);
+        return clip;
+    }
+
+    private static Clip ThrowerDie()
+    {
+        var clip = Die();
+        clip.At(0, k => k.Show(FistBomb, false));
+        return clip;
+    }
+
+    /// <summary>The thrower's machine: two stances at his post, the throw, and death.</summary>
+    private static Controller ThrowerController()
+    {
+        var c = new Controller(Thrower.Name)
+            .Param(LinhNemBom.NemParam, ParameterKind.Trigger)
+            .Param(LinhNemBom.DieParam, ParameterKind.Trigger)
+            .Param(LinhNemBom.Loai2Param, ParameterKind.Bool);
+        c.Add(ThrowerIdle(ThrowerStates.Idle, b => Post(b))).Add(ThrowerIdle(ThrowerStates.Crouch, b => Crouched(b))).Add(ThrowerThrow()).Add(ThrowerDie());
+        c.Go(null, ThrowerStates.Die, 0.06f, -1, Is(LinhNemBom.DieParam));
+        c.Go(new Transition { To = ThrowerStates.Throw, When = [Is(LinhNemBom.NemParam)], Fade = 0.08f, ToSelf = true });
+        c.Go(ThrowerStates.Throw, ThrowerStates.Crouch, 0.2f, 1f, Is(LinhNemBom.Loai2Param));
+        c.Go(ThrowerStates.Throw, ThrowerStates.Idle, 0.2f, 1f);
+        c.Go(ThrowerStates.Idle, ThrowerStates.Crouch, 0.2f, -1, Is(LinhNemBom.Loai2Param));
+        c.Go(ThrowerStates.Crouch, ThrowerStates.Idle, 0.2f, -1, Not(LinhNemBom.Loai2Param));
         return c;
     }
 }

@@ -2,13 +2,15 @@ using System.Numerics;
 using Lanternfall.Content.Figures;
 using Lanternfall.Content.Templates.Level;
 using Lanternfall.Engine.Drawing;
+using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
+using Lanternfall.Game.Enemies;
 using Lanternfall.Game.Enemies.Bombers;
 
 namespace Lanternfall.Content.Templates;
 
-/// <summary>The bomb soldiers: the carrier who blows himself up, and the lit bomb he drops when cut down first.</summary>
+/// <summary>The bomb soldiers: the carrier who blows himself up, the lit bomb he drops when cut down first, and the thrower at his post.</summary>
 public static partial class SoldierTemplates
 {
     /// <summary>Fuse of the bomb a carrier drops, in seconds.</summary>
@@ -40,5 +42,82 @@ public static partial class SoldierTemplates
         s.force = DropForce;
         s.quaBomPos = s.anim.Node.Find(SoldierFigure.CarriedBomb);
         return s;
+    }
+
+    /// <summary>Least time between two of a thrower's throws unless given.</summary>
+    public const float ThrowGap = 2.5f;
+
+    /// <summary>A thrower's throw angle above the horizontal.</summary>
+    private const float ThrowAngle = 50f;
+
+    // His throwing hand as the bomb leaves it, forward and high.
+    private static readonly Vector2 ThrowingHand = new(0.45f, 0.6f);
+
+    private static readonly Colour BloodDark = Colour.Hex("#8a1420");
+
+    /// <summary>A bomb thrown leftward, which falls at an eleventh of the world's gravity as his aim expects.</summary>
+    public static Template ThrownBombLeft { get; } = ExplosiveTemplates.Grenade(null, 1f / 11f);
+
+    /// <summary>A bomb thrown rightward, which falls at a ninth of the world's gravity.</summary>
+    public static Template ThrownBombRight { get; } = ExplosiveTemplates.Grenade(null, 1f / 9f);
+
+    /// <summary>Places a bomb thrower at his post, facing one way and watching the ground up to <paramref name="farX"/>.</summary>
+    public static LinhNemBom BombThrower(World world, Vector2 feet, bool facesLeft, float farX)
+    {
+        var sprites = world.GetService<SpriteLibrary>();
+        var root = world.CreateNode("LinhNemBom");
+        root.Tag = SoldierTags.Enemy;
+        root.Layer = Layers.Enemy;
+        root.Position = feet + new Vector2(0, 1f);
+        var circle = root.Add<CircleCollider>();
+        circle.Radius = 0.5f;
+        circle.Offset = new Vector2(0, -0.5f);
+        var box = root.Add<BoxCollider>();
+        box.Size = new Vector2(0.8f, 1.3f);
+        box.Offset = new Vector2(0, 0.3f);
+
+        var sprite = world.CreateNode("MySpriteOBJ", root);
+        var animator = SoldierFigure.BuildThrower(world, sprite);
+        var side = facesLeft ? -1f : 1f;
+        sprite.LocalScale = sprite.LocalScale with { X = sprite.LocalScale.X * side };
+        var s = root.Add<LinhNemBom>();
+        animator.Node.Add<LinhNemBomAnimator>().mainScript = s;
+        s.anim = animator;
+        s.nhinTrai = facesLeft;
+        s.startPoint = Point(world, "startPoint", root, new Vector2(ThrowingHand.X * side, ThrowingHand.Y));
+        s.outL = Border(world, "LinhNemBom outL", farX, feet.Y);
+        s.BieuCam = Point(world, "BieuCam", root, new Vector2(0, 1.7f));
+        s.head = animator.Node.Find(SoldierFigure.HeadPath);
+        s.neck = Point(world, "neck", s.head ?? sprite, Vector2.Zero);
+        s.maufun = BloodFountain(world, sprites, root);
+        s.hp = 1;
+        s.nemDelay = ThrowGap;
+        s.nemLayer = 1 << Layers.Ground;
+        s.gocban = ThrowAngle;
+        s.quaBomTrai = ThrownBombLeft;
+        s.quaBomPhai = ThrownBombRight;
+        return s;
+    }
+
+    // Red ink welling up from the fallen thrower's neck, off until he dies.
+    private static Node BloodFountain(World world, SpriteLibrary? sprites, Node root)
+    {
+        var node = Point(world, "maufun", root, new Vector2(0, -0.6f));
+        var e = node.Add<Lanternfall.Engine.Particles.ParticleEmitter>();
+        e.Sprite = sprites?.TryGet("fx/drop");
+        e.Band = DrawBands.Effects;
+        e.Rate = 22f;
+        e.Life = new Vector2(0.4f, 0.8f);
+        e.Speed = new Vector2(1.5f, 3.2f);
+        e.Direction = 90f;
+        e.Spread = 40f;
+        e.Gravity = new Vector2(0, -14f);
+        e.StartSize = new Vector2(0.18f, 0.3f);
+        e.EndSize = 0.6f;
+        e.StartColour = Colour.Hex("#d8202e");
+        e.EndColour = BloodDark.WithAlpha(0);
+        e.Max = 40;
+        node.SetActive(false);
+        return node;
     }
 }

@@ -14,6 +14,8 @@ public static partial class MessageTable
     [
         ("bomb-carrier", static (w, at) => SoldierTemplates.BombCarrier(w, at, Around(at)),
             ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "BatRa", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "AttackNo"]),
+        ("bomb-thrower", static (w, at) => SoldierTemplates.BombThrower(w, at, true, at.X - 16),
+            ["Hit", "DashOver", "Exp", "HitFiDao", "DuaDauRaDay", "DuaDauRaDay2", "Hit2"]),
     ];
 }
 

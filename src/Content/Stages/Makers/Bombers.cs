@@ -4,18 +4,26 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Stages.Makers;
 
-/// <summary>Bomb soldiers standing on the floor of their cell: `bomb-carrier`, who runs at the hero and blows himself up beside him; `patrol` is how many cells each way he walks (2), `watch` how many cells each way he watches (patrol + 4), `hp` his hit points (1).</summary>
+/// <summary>Bomb soldiers standing on the floor of their cell: `bomb-carrier`, who runs at the hero and blows himself up beside him (`patrol` is how many cells each way he walks (2), `watch` how many cells each way he watches (patrol + 4), `hp` his hit points (1)); and `bomb-thrower`, who stands at his post and lobs bombs at the hero (`faces` left or right (left), `reach` how many cells ahead he watches (8), `every` the least seconds between throws (2.5), `hp` (1)).</summary>
 public sealed class Bombers : IThingMaker
 {
     private const int DefaultPatrol = 2;
     private const int WatchBeyondPatrol = 4;
 
     /// <inheritdoc />
-    public IEnumerable<string> Names => ["bomb-carrier"];
+    private const int DefaultReach = 8;
+
+    /// <inheritdoc />
+    public IEnumerable<string> Names => ["bomb-carrier", "bomb-thrower"];
 
     /// <inheritdoc />
     public void Build(ThingContext c)
     {
+        if (c.Thing.Is == "bomb-thrower")
+        {
+            Thrower(c);
+            return;
+        }
         var thing = c.Thing;
         thing.CheckOptions("patrol", "watch", "hp");
         var patrol = thing.FindOption("patrol")?.AsFloat() ?? DefaultPatrol;
@@ -27,6 +35,22 @@ public sealed class Bombers : IThingMaker
         var cell = StageGrid.CellSize;
         var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
         Soldier s = SoldierTemplates.BombCarrier(c.World, new Vector2(x, b.Bottom), ground);
+        if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
+    }
+
+    private static void Thrower(ThingContext c)
+    {
+        var thing = c.Thing;
+        thing.CheckOptions("faces", "reach", "every", "hp");
+        var faces = thing.FindOption("faces")?.AsText() ?? "left";
+        if (faces is not ("left" or "right")) throw thing.Option("faces").Fail("expected left or right");
+        var reach = thing.FindOption("reach")?.AsFloat() ?? DefaultReach;
+        if (reach <= 0) throw thing.Option("reach").Fail("expected more than 0 cells");
+        var b = thing.Bounds;
+        var left = faces == "left";
+        var far = b.Centre.X + (left ? -reach : reach) * StageGrid.CellSize;
+        var s = SoldierTemplates.BombThrower(c.World, new Vector2(b.Centre.X, b.Bottom), left, far);
+        if (thing.FindOption("every") is { } every) s.nemDelay = every.AsFloat();
         if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
     }
 }

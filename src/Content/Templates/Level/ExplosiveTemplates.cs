@@ -90,9 +90,10 @@ public static class ExplosiveTemplates
         return root;
     });
 
-    /// <summary>A lit iron ball with a dynamic body: its picture, the sparks off its fuse and the throbbing glow at the tip that tells how soon it goes.</summary>
+    /// <summary>A lit iron ball with a dynamic body: its picture (from the world's library when none is given), the sparks off its fuse and the throbbing glow at the tip that tells how soon it goes.</summary>
     public static Node Ball(World world, SpriteLibrary? sprites, string name, int layer, float fuse)
     {
+        sprites ??= world.GetService<SpriteLibrary>();
         var root = world.CreateNode(name);
         root.Layer = layer;
         root.InterpolateSteps = true;
