@@ -49,6 +49,12 @@ var sheet = new Command("sheet", "Every clip of a figure as strips of poses.") {
 sheet.SetAction(r => SheetVerb.Run(r.GetValue(figureArg)!, r.GetValue(sheetOut)!));
 root.Subcommands.Add(sheet);
 
+var lineupState = new Option<string>("--state") { Description = "Clip to pose every figure in.", DefaultValueFactory = _ => "idle" };
+var lineupOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var lineup = new Command("lineup", "Every enemy figure side by side, in one pose.") { lineupState, lineupOut };
+lineup.SetAction(r => LineupVerb.Run(r.GetValue(lineupState)!, r.GetValue(lineupOut)!));
+root.Subcommands.Add(lineup);
+
 var benchScene = new Argument<string>("scene") { Description = "Scene name.", DefaultValueFactory = _ => "b1" };
 var bench = new Command("bench", "Figures of the game's speed: a name=value line each.") { benchScene };
 bench.SetAction(r => Bench.Run(r.GetValue(benchScene)!));
