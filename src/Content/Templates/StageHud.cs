@@ -253,6 +253,7 @@ public static class StageHud
         var pause = ui.Rect("Pause", canvas, TopRight, TopRight, new(-36, 28), new(PauseButtonSize, PauseButtonSize));
         ui.Image(pause, "ui/btn_pause");
         var pauseButton = ui.Button(pause, hubNode, nameof(MainEventsLog.Pause));
+        hub.buttonPause = pause;
         ui.Text(ui.Rect("Key", pause, new(0.5f, 1f), TopCentre, new(0, 2), new(PauseButtonSize, 30)), "Esc", 22, Cream);
 
         return new Controls(left, right, jump, attack, action, actionKey, dash, disguise, running, throwButton, pauseButton);
