@@ -12,7 +12,7 @@ using static Lanternfall.Content.Frontend.FrontendLook;
 namespace Lanternfall.Content.Frontend;
 
 /// <summary>The parts of the menu that tests press.</summary>
-public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music);
+public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills);
 
 /// <summary>The menu: the balances and totals over a painted map of the three lands, its road of sixty stages, and the button that enters one.</summary>
 /// <remarks>The lower left corner is kept free for the skill, shop and artifact buttons.</remarks>
@@ -122,8 +122,9 @@ public static class SelectScene
         map.ContentWidth = MapLayout.Pages * MapLayout.PageWidth;
         map.target = [.. Enumerable.Range(1, levels.Count).Select(n => -MapLayout.Position(n).X)];
         foreach (var l in levels) l.manager = map;
+        var skills = SkillBoard.Build(ui, world, bar, hub, map);
         FadeIn(ui);
-        return new SelectParts(hub, map, levels, enterButton, music);
+        return new SelectParts(hub, map, levels, enterButton, music, skills);
     }
 
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)

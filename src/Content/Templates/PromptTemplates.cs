@@ -119,7 +119,7 @@ public static class PromptTemplates
     }
 
     // Breaks a line at spaces into lines of at most the given letters.
-    private static List<string> Wrap(string text, int letters)
+    internal static List<string> Wrap(string text, int letters)
     {
         var lines = new List<string>();
         var line = "";
