@@ -69,14 +69,9 @@ public static class SelectScene
         var music = ui.Button(sound, bar, nameof(MainPanelSellect.MusicOnOff));
 
         var enter = ui.Rect("Enter", bar, BottomCentre, Centre, new(0, -112), EnterSize);
-        ui.Image(enter, "ui/board_button");
         var enterBtn = enter.Add<EnterBtn>();
-        var enterButton = ui.Button(enter, enter, nameof(EnterBtn.Enter));
-        enterButton.Normal = ui.Sprite("ui/board_button");
-        enterButton.Hover = ui.Sprite("ui/board_button_hover");
-        enterButton.Pressed = ui.Sprite("ui/board_button_pressed");
-        ui.Image(ui.Rect("Icon", enter, TopLeft, Centre, new(58, 46), new(56, 56)), "ui/board_button_icon_next");
-        enterBtn.lvText = ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
+        var (enterButton, _, enterLabel) = ui.LacquerButton(enter, enter, nameof(EnterBtn.Enter), "ui/board_button_icon_next", "Play");
+        enterBtn.lvText = enterLabel;
         ui.Text(ui.Rect("Key", enter, BottomCentre, TopCentre, new(0, 10), new(420, 36)), "Enter", 26, Cream);
 
         bar.Add<PlayButtonRatioFix>().playButtonMain = enter.Get<UiRect>();

@@ -152,16 +152,11 @@ public static class SkillBoard
         ui.Text(tree.UpgradedTxt, "Learnt", 46, Colour.Hex("#8e2a24"), align: 0f, font: 1);
 
         var learn = ui.Rect("Learn", panel, TopLeft, Centre, new(1290, 752), new(420, 96));
-        ui.Image(learn, "ui/board_button");
         var up = learn.Add<UpgradeBtn>();
-        var learnButton = ui.Button(learn, learn, nameof(UpgradeBtn.UpgradeThisTarget));
-        learnButton.Normal = ui.Sprite("ui/board_button");
-        learnButton.Hover = ui.Sprite("ui/board_button_hover");
-        learnButton.Pressed = ui.Sprite("ui/board_button_pressed");
-        tree.upImg = ui.Image(ui.Rect("Icon", learn, TopLeft, Centre, new(58, 46), new(56, 56)), "ui/icon_coin");
+        var (learnButton, coin, _) = ui.LacquerButton(learn, learn, nameof(UpgradeBtn.UpgradeThisTarget), "ui/icon_coin", "Learn");
+        tree.upImg = coin;
         tree.upVang = ui.Sprite("ui/icon_coin");
         tree.upXam = ui.Sprite("ui/icon_coin_grey");
-        ui.Text(ui.Rect("Label", learn, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Learn", 44, Cream, font: 1);
         tree.upgradeBtn = up;
         return new SkillTreeParts(tree, levels, learnButton);
     }

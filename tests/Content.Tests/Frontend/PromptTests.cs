@@ -27,14 +27,7 @@ public sealed class PromptTests
 
     private static void Click(MapStage s, Node card)
     {
-        var rect = card.Find("Card")!;
-        var at = FrontendWorld.Middle(rect);
-        s.Keys.Pointer = at;
-        s.World.Frame();
-        s.Keys.PressPointer(at);
-        s.World.Frame();
-        s.Keys.ReleasePointer();
-        s.World.Frame();
+        FrontendWorld.Click(s.World, FrontendWorld.Middle(card.Find("Card")!));
     }
 
     /// <summary>A hint stays up while he passes and is gone from the next visit; with `now` it goes as he passes. Passing it writes its key: the one in the first stage closes the story gate.</summary>

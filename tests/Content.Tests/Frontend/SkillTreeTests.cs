@@ -36,13 +36,7 @@ public sealed class SkillTreeTests
         {
             // A board opened by the last click is laid out in the frame after it.
             World.Frame();
-            var at = FrontendWorld.Middle(button.Node);
-            World.Input.Pointer = at;
-            World.Frame();
-            World.Input.PressPointer(at);
-            World.Frame();
-            World.Input.ReleasePointer();
-            World.Frame();
+            FrontendWorld.Click(World, FrontendWorld.Middle(button.Node));
         }
     }
 
