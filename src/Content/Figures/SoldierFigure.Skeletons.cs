@@ -7,6 +7,9 @@ namespace Lanternfall.Content.Figures;
 /// <summary>The skeleton soldiers: the same rig and clips in a set of bones, a skull with an ember in its eye, a rag at the hips and rusted arms.</summary>
 public static partial class SoldierFigure
 {
+    /// <summary>The root of every part of the figure, weapons and kit included: what a skeleton hides when it falls apart.</summary>
+    public const string FigurePath = Pelvis;
+
     /// <summary>Bones: every part of the rig drawn as the bone beneath it.</summary>
     public static readonly SoldierArt Bones = new("skeletons/pelvis", "skeletons/ribcage", "skeletons/thigh", "skeletons/shin", "skeletons/foot",
         "skeletons/upper_arm", "skeletons/forearm", "skeletons/hand");

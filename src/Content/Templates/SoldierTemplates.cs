@@ -73,7 +73,7 @@ public static partial class SoldierTemplates
     private static readonly Vector2 ShieldSize = new(0.22f, 1.5f);
 
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
-        where T : Swordsman, new() where TRelay : SoldierAnimation<T>, new()
+        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new()
     {
         var root = world.CreateNode(name);
         root.Tag = SoldierTags.Enemy;
@@ -115,7 +115,7 @@ public static partial class SoldierTemplates
         return s;
     }
 
-    private static void Tune(Swordsman s)
+    private static void Tune(Soldier s)
     {
         // A brisk patrol and a chase a little under half the hero's run, so he can always get away.
         s.speed = 2f;
