@@ -38,13 +38,13 @@ public static partial class SoldierFigure
     ], 1.06f, SelfBlast);
 
     /// <summary>Builds the bomb carrier's figure under a sprite node, with the sparks off his fuse.</summary>
-    [FigureSheet("bomb-carrier", 30)]
+    [FigureSheet("bomb-carrier", 40)]
     public static Animator BuildCarrier(World world, Node sprite)
     {
         var sprites = world.GetService<SpriteLibrary>();
         sprite.LocalScale = new Vector2(Carrier.Bulk, Carrier.Bulk);
         sprite.LocalPosition = new Vector2(0, Body.Ground * (1 - Carrier.Bulk));
-        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Carrier.Head));
+        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Carrier.Head, SoldierArt.Human));
         Rig.Build(sprite, sprites, DrawBands.Actors, Carrier.Kit);
         FuseSparks(world, sprites, sprite.Find(CarriedBomb)!);
         var animator = sprite.Add<Animator>();
@@ -236,12 +236,12 @@ public static partial class SoldierFigure
     ], 1f, ThrowerThrow);
 
     /// <summary>Builds the bomb thrower's figure under a sprite node.</summary>
-    [FigureSheet("bomb-thrower", 31)]
+    [FigureSheet("bomb-thrower", 41)]
     public static Animator BuildThrower(World world, Node sprite)
     {
         var sprites = world.GetService<SpriteLibrary>();
         sprite.LocalScale = new Vector2(Thrower.Bulk, Thrower.Bulk);
-        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Thrower.Head));
+        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Thrower.Head, SoldierArt.Human));
         Rig.Build(sprite, sprites, DrawBands.Actors, Thrower.Kit);
         var animator = sprite.Add<Animator>();
         animator.Controller = ThrowerController();

@@ -241,7 +241,7 @@ public abstract partial class Soldier : Component
         timeMaster = Now + timeWork;
         stunningTime = mattingTime = vangingTime = Now;
         khoangCach = boderInR.Position.X - boderInL.Position.X;
-        if (mainEvent?.MatCheo is { } emote)
+        if (ShowsCrossEyes && mainEvent?.MatCheo is { } emote)
         {
             matCheo = emote.Spawn(World, BieuCam.Position, 0f, BieuCam);
             matCheo.SetActive(false);
@@ -295,6 +295,12 @@ public abstract partial class Soldier : Component
     /// <summary>What a kind does to its animator on coming back into the activity window, besides switching it on.</summary>
     protected virtual void OnReenterWindow() { }
 
+    /// <summary>Whether the soldier shows the cross-eyed emote while the hero's disguise fools it.</summary>
+    protected virtual bool ShowsCrossEyes => true;
+
+    /// <summary>Whether a knock-back ends at its end time, held inside the outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
+    protected virtual bool KnockBackEndsByClock => true;
+
     // The stun, the confusion and the knock-back are time stamps; they run out also outside the window and when dead.
     private void TimeStamps()
     {
@@ -308,7 +314,7 @@ public abstract partial class Soldier : Component
             matting = false;
             anim.SetBool(SoldierParams.Matting, false);
         }
-        if (!vanging || !KnockBackOnTimer) return;
+        if (!vanging || !KnockBackEndsByClock) return;
         if (Now > vangingTime)
         {
             vanging = false;
@@ -316,9 +322,6 @@ public abstract partial class Soldier : Component
         }
         KeepInsideOuterBorders();
     }
-
-    /// <summary>Whether the physics step ends a knock-back at its end time and holds the soldier inside its outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
-    protected virtual bool KnockBackOnTimer => true;
 
     /// <summary>Holds the soldier half a unit inside its outer borders.</summary>
     protected void KeepInsideOuterBorders()

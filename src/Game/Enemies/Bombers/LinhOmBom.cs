@@ -66,7 +66,7 @@ public sealed class LinhOmBom : Swordsman
     protected override bool KnifeKills => hp < 0;
 
     /// <inheritdoc />
-    protected override bool KnockBackOnTimer => false;
+    protected override bool KnockBackEndsByClock => false;
 
     /// <inheritdoc />
     protected override float KnockBackRoutineLength => 0.5f;
