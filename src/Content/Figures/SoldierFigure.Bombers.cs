@@ -10,7 +10,7 @@ using Lanternfall.Game.Level.Explosives;
 
 namespace Lanternfall.Content.Figures;
 
-/// <summary>The bomb soldiers on the human rig: the carrier, shaven under a red headband, hugging a great lit bomb to his belly; and the thrower, hooded in sooty cloth, a straw satchel of bombs on his back and one in his fist.</summary>
+/// <summary>The bomb soldiers on the soldiers' rig: the carrier, shaven under a red headband (or in bare bones), hugging a great lit bomb to his belly; and the thrower, hooded in sooty cloth, a straw satchel of bombs on his back and one in his fist.</summary>
 public static partial class SoldierFigure
 {
     /// <summary>The carried bomb, riding on the torso between the arms.</summary>
@@ -37,18 +37,33 @@ public static partial class SoldierFigure
         new(BombFlare, "explosives/fuse_spark", FuseOnBomb.X, FuseOnBomb.Y, 29, Faded: true),
     ], 1.06f, SelfBlast);
 
+    /// <summary>The skeleton bomb carrier: a bare skull and the rag at its hips, the same great bomb in its arms. Made when asked, since it borrows the bones of another part of this class.</summary>
+    public static SoldierLook SkeletonCarrier => new("LinhXuongOmBom", "skeletons/skull",
+    [
+        Rag,
+        new(CarriedBomb, "explosives/bomb", BombAtBelly.X, BombAtBelly.Y, 27),
+        new(BombFlare, "explosives/fuse_spark", FuseOnBomb.X, FuseOnBomb.Y, 29, Faded: true),
+    ], 1f, SelfBlast, Bones);
+
     /// <summary>Builds the bomb carrier's figure under a sprite node, with the sparks off his fuse.</summary>
     [FigureSheet("bomb-carrier", 40)]
-    public static Animator BuildCarrier(World world, Node sprite)
+    public static Animator BuildCarrier(World world, Node sprite) => BuildHugging(world, sprite, Carrier);
+
+    /// <summary>Builds the skeleton bomb carrier's figure under a sprite node.</summary>
+    [FigureSheet("skeleton-bomb-carrier", 42)]
+    public static Animator BuildSkeletonCarrier(World world, Node sprite) => BuildHugging(world, sprite, SkeletonCarrier);
+
+    // A carrier's figure: the rig in its art, the bomb in its arms with the fuse lit, and the carriers' machine.
+    private static Animator BuildHugging(World world, Node sprite, SoldierLook look)
     {
         var sprites = world.GetService<SpriteLibrary>();
-        sprite.LocalScale = new Vector2(Carrier.Bulk, Carrier.Bulk);
-        sprite.LocalPosition = new Vector2(0, Body.Ground * (1 - Carrier.Bulk));
-        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Carrier.Head, SoldierArt.Human));
-        Rig.Build(sprite, sprites, DrawBands.Actors, Carrier.Kit);
+        sprite.LocalScale = new Vector2(look.Bulk, look.Bulk);
+        sprite.LocalPosition = new Vector2(0, Body.Ground * (1 - look.Bulk));
+        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(look.Head, look.Art ?? SoldierArt.Human));
+        Rig.Build(sprite, sprites, DrawBands.Actors, look.Kit);
         FuseSparks(world, sprites, sprite.Find(CarriedBomb)!);
         var animator = sprite.Add<Animator>();
-        animator.Controller = CarrierController();
+        animator.Controller = CarrierController(look.Name);
         return animator;
     }
 
@@ -180,9 +195,9 @@ public static partial class SoldierFigure
     }
 
     /// <summary>The carrier's machine: the soldiers' states, his own clips, and no confusion (a dash never confuses him).</summary>
-    private static Controller CarrierController()
+    private static Controller CarrierController(string name)
     {
-        var c = new Controller(Carrier.Name);
+        var c = new Controller(name);
         foreach (var b in new[] { SoldierParams.Idle, SoldierParams.Follow, SoldierParams.Stunning, SoldierParams.Matting, SoldierParams.Vanging })
             c.Param(b, ParameterKind.Bool);
         foreach (var t in new[] { SoldierParams.Attack, SoldierParams.Die, SoldierParams.Stun, SoldierParams.Mat, SoldierParams.BatRa })

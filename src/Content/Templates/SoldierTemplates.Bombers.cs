@@ -7,10 +7,11 @@ using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
 using Lanternfall.Game.Enemies.Bombers;
+using Lanternfall.Game.Enemies.Skeletons;
 
 namespace Lanternfall.Content.Templates;
 
-/// <summary>The bomb soldiers: the carrier who blows himself up, the lit bomb he drops when cut down first, and the thrower at his post.</summary>
+/// <summary>The bomb soldiers: the carrier who blows himself up (in flesh or in bones), the lit bomb he drops when cut down first, and the thrower at his post.</summary>
 public static partial class SoldierTemplates
 {
     /// <summary>Fuse of the bomb a carrier drops, in seconds.</summary>
@@ -41,6 +42,25 @@ public static partial class SoldierTemplates
         s.quaBom = DroppedBomb;
         s.force = DropForce;
         s.quaBomPos = s.anim.Node.Find(SoldierFigure.CarriedBomb);
+        return s;
+    }
+
+    /// <summary>Places a skeleton bomb carrier standing at a point: the carrier in bones, tagged as a skeleton; it falls apart at once when it dies, and drops its bomb however it dies.</summary>
+    public static LinhXuongOmBom SkeletonBombCarrier(World world, Vector2 feet, SoldierGround ground)
+    {
+        var s = Build<LinhXuongOmBom>(world, "LinhXuongOmBom", feet, ground, SoldierFigure.BuildSkeletonCarrier, StartPointCarrier);
+        s.anim.Node.Add<LinhXuongOmBomAnimation>().linh = s;
+        s.Node.Tag = SkeletonTags.LinhXuong;
+        s.NeedHide = [s.anim.Node.Find(SoldierFigure.FigurePath)!];
+        // Its bones play where it stands: it has no body part of its own for them.
+        s.Body = null;
+        s.speed = 1.6f;
+        s.speedFollow = 4f;
+        s.hp = 2;
+        s.attackDistance = 2f;
+        s.ExplorRadius = 4f;
+        s.quaBom = DroppedBomb;
+        s.force = DropForce;
         return s;
     }
 

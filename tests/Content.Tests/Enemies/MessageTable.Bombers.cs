@@ -14,6 +14,8 @@ public static partial class MessageTable
     [
         ("LinhOmBom", static (w, at) => SoldierTemplates.BombCarrier(w, at, Patrol(at)),
             ["Hit:p", "DashOver", "MatHut:p", "Exp", "HitFiDao:p", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "AttackNo"]),
+        ("LinhXuongOmBom", static (w, at) => SoldierTemplates.SkeletonBombCarrier(w, at, Patrol(at)),
+            ["Hit:p", "DashOver", "MatHut:p", "Exp:p", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe", "AttackNo"]),
         ("LinhNemBom", static (w, at) => SoldierTemplates.BombThrower(w, at, true, at.X - 16f),
             ["Hit:p", "DashOver", "Exp", "HitFiDao:p", "DuaDauRaDay", "DuaDauRaDay2", "Hit2:p"]),
     ];

@@ -4,7 +4,7 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Stages.Makers;
 
-/// <summary>Bomb soldiers standing on the floor of their cell: `bomb-carrier`, who runs at the hero and blows himself up beside him (`patrol` is how many cells each way he walks (2), `watch` how many cells each way he watches (patrol + 4), `hp` his hit points (1)); and `bomb-thrower`, who stands at his post and lobs bombs at the hero (`faces` left or right (left), `reach` how many cells ahead he watches (8), `every` the least seconds between throws (2.5), `hp` (1)).</summary>
+/// <summary>Bomb soldiers standing on the floor of their cell: `bomb-carrier` and `skeleton-bomb-carrier`, who run at the hero and blow themselves up beside him (`patrol` is how many cells each way he walks (2), `watch` how many cells each way he watches (patrol + 4), `hp` his hit points (1)); and `bomb-thrower`, who stands at his post and lobs bombs at the hero (`faces` left or right (left), `reach` how many cells ahead he watches (8), `every` the least seconds between throws (2.5), `hp` (1)).</summary>
 public sealed class Bombers : IThingMaker
 {
     private const int DefaultPatrol = 2;
@@ -14,7 +14,7 @@ public sealed class Bombers : IThingMaker
     private const int DefaultReach = 8;
 
     /// <inheritdoc />
-    public IEnumerable<string> Names => ["bomb-carrier", "bomb-thrower"];
+    public IEnumerable<string> Names => ["bomb-carrier", "skeleton-bomb-carrier", "bomb-thrower"];
 
     /// <inheritdoc />
     public void Build(ThingContext c)
@@ -34,7 +34,8 @@ public sealed class Bombers : IThingMaker
         var x = b.Centre.X;
         var cell = StageGrid.CellSize;
         var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
-        Soldier s = SoldierTemplates.BombCarrier(c.World, new Vector2(x, b.Bottom), ground);
+        var feet = new Vector2(x, b.Bottom);
+        Soldier s = thing.Is == "bomb-carrier" ? SoldierTemplates.BombCarrier(c.World, feet, ground) : SoldierTemplates.SkeletonBombCarrier(c.World, feet, ground);
         if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
     }
 

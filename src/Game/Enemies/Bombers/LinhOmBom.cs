@@ -14,9 +14,6 @@ public sealed class LinhOmBom : Swordsman
     /// <summary>Least time between two of the running sounds of a chase.</summary>
     private const float RunSoundGap = 4f;
 
-    /// <summary>The dropped bomb flies at most this far sideways for each unit upward (about 27 degrees off the vertical).</summary>
-    private const float DropSpread = 0.5f;
-
     /// <summary>Push of a knock-back after the blow.</summary>
     private const float PushDelay = 0.05f;
 
@@ -115,20 +112,12 @@ public sealed class LinhOmBom : Swordsman
         if (!noChua)
         {
             AudioEnemy.Instance(World)?.OmBomChet();
-            DropBomb();
+            BombToss.Toss(World, Node.Position, quaBom, force);
+            noChua = true;
         }
         PlayerScript?.NinjaKilledEnemy(Position3);
         BecomeCorpse();
         Destroy(Node, CorpseLife);
-    }
-
-    /// <summary>Tosses the lit bomb up out of his arms, a little to one side and spinning.</summary>
-    private void DropBomb()
-    {
-        var u = -DropSpread + (float)World.Random.NextDouble() * 2f * DropSpread;
-        var bomb = quaBom.Spawn(World, Node.Position, World.Random.Next(0, 360));
-        bomb.Get<Body>()?.AddForce(Vector2.Normalize(new Vector2(u, 1f)) * force);
-        noChua = true;
     }
 
     /// <summary>A shield bounce knocks a shield bearer back, even dead, until a routine ends it.</summary>

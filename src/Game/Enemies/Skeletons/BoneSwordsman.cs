@@ -42,7 +42,7 @@ public abstract class BoneSwordsman : SkeletonSoldier
     public void Hit(Vector2 p) => ShotHit();
 
     /// <summary>The hero's blade: the bones burst or collapse.</summary>
-    public void DashOver() => BladeDeath();
+    public virtual void DashOver() => BladeDeath();
 
     /// <summary>A blast: the bones burst away from its centre.</summary>
     public void Exp(Vector3 c) => BlastDeath(c);
@@ -78,7 +78,7 @@ public abstract class BoneSwordsman : SkeletonSoldier
     }
 
     /// <summary>The knock-back's push, a moment after the blow, away from the facing side; a knock-back that ends by routine starts its end here.</summary>
-    public IEnumerator VangRa()
+    public virtual IEnumerator VangRa()
     {
         yield return new WaitSeconds(PushDelay);
         if (EnemyDead) yield break;
