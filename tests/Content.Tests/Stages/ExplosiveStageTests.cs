@@ -120,4 +120,18 @@ public class ExplosiveStageTests
         s.Run(0.2f);
         Assert.Equal(1, probe.Heard);
     }
+
+    /// <summary>A blast of no radius reaches only what covers its centre.</summary>
+    [Fact]
+    public void A_blast_of_no_radius_reaches_only_what_covers_its_centre()
+    {
+        var s = Build();
+        var at = s.Position + new Vector2(10f, 3f);
+        var covering = BlastProbe.At(s.World, at + new Vector2(0.05f, 0));
+        var beside = BlastProbe.At(s.World, at + new Vector2(0.5f, 0));
+        s.World.Frame();
+        Blast.Go(s.World, at, 0f);
+        Assert.Equal(1, covering.Heard);
+        Assert.Equal(0, beside.Heard);
+    }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Scheduling;
 using Lanternfall.Game.Fx;
@@ -14,7 +13,7 @@ public sealed class LinhOmBom : Swordsman
     /// <summary>Least time between two of the running sounds of a chase.</summary>
     private const float RunSoundGap = 4f;
 
-    /// <summary>Push of a knock-back after the blow.</summary>
+    /// <summary>A knock-back pushes him this long after the blow.</summary>
     private const float PushDelay = 0.05f;
 
     /// <summary>Shield kind.</summary>

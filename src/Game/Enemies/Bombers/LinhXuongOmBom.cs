@@ -11,6 +11,7 @@ namespace Lanternfall.Game.Enemies.Bombers;
 /// <summary>Skeleton bomb carrier: the bomb carrier in bones. His own blast throws no one down; however he dies, blast included, his bomb drops from his arms and he falls apart at once.</summary>
 public sealed class LinhXuongOmBom : BoneSwordsman
 {
+    /// <summary>A knock-back pushes him this long after the blow.</summary>
     private const float PushDelay = 0.05f;
 
     /// <summary>The lit bomb he drops when he dies without blowing himself up.</summary>
