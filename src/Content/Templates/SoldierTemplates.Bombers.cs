@@ -8,6 +8,7 @@ using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
 using Lanternfall.Game.Enemies.Bombers;
 using Lanternfall.Game.Enemies.Skeletons;
+using Lanternfall.Game.Level.Explosives;
 
 namespace Lanternfall.Content.Templates;
 
@@ -28,6 +29,8 @@ public static partial class SoldierTemplates
     {
         var root = ExplosiveTemplates.Ball(world, world.GetService<SpriteLibrary>(), "LinhOmBomQuaBom", Layers.Corpse, DroppedBombFuse);
         root.Add<LinhOmBomQuaBom>().timeExplor = DroppedBombFuse;
+        // Dropped at the hero's feet, it hisses so that he knows to run.
+        root.Get<FuseGlow>()!.Hiss = true;
         return root;
     });
 

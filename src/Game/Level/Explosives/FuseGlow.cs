@@ -1,9 +1,10 @@
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
+using Lanternfall.Game.Fx;
 
 namespace Lanternfall.Game.Level.Explosives;
 
-/// <summary>The tell of a lit bomb: the glow at its fuse throbs, faster and brighter as the fuse burns down.</summary>
+/// <summary>The tell of a lit bomb: the glow at its fuse throbs, faster and brighter as the fuse burns down, and it may hiss as it is lit.</summary>
 public sealed class FuseGlow : Component
 {
     private const float SlowBeat = 2.5f;
@@ -16,11 +17,18 @@ public sealed class FuseGlow : Component
     /// <summary>Seconds the fuse burns.</summary>
     public float Fuse = 1f;
 
+    /// <summary>The fuse hisses as it is lit.</summary>
+    public bool Hiss;
+
     private float _litAt;
     private float _phase;
 
     /// <inheritdoc />
-    protected override void Start() => _litAt = Time.Now;
+    protected override void Start()
+    {
+        _litAt = Time.Now;
+        if (Hiss) EffectController.Instance(World)?.BoomXi();
+    }
 
     /// <inheritdoc />
     protected override void Frame()
