@@ -158,6 +158,25 @@ public class SkeletonKindTests
         Assert.True(r.EnemyDead);
     }
 
+    /// <summary>The hero walks in, lets the riser climb out and cuts it down with the S key as it comes at him.</summary>
+    [Fact]
+    public void TheHeroCutsDownARisenRiser()
+    {
+        var s = Stage("riser", """
+            ..........................
+            ..P..........s............
+            ##########################
+            """, ", wake: 4");
+        var r = s.Soldier<LinhXuongPho>();
+        s.World.Input.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => s.World.FindFirst<LinhXuongPhoTrigger>()!.active, 4f), "the hero never woke it");
+        s.World.Input.ReleaseKey(Key.Right);
+        Assert.True(s.RunUntil(() => r.awake, 2f));
+        RunInAndSlash(s, r, Key.Right, 2.2f);
+        Assert.True(r.EnemyDead && r.ChetChem, "the slash did not cut it down");
+        Assert.Empty(s.Harm.Impaled);
+    }
+
     /// <summary>The wake zone fires on the hero's first entry only: walking out and in again raises no second cloud of earth.</summary>
     [Fact]
     public void TheWakeZoneFiresOnce()
