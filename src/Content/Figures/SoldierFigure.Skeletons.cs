@@ -81,6 +81,8 @@ public static partial class SoldierFigure
         public const string Climb = "climb";
         /// <summary>The axe slammed down into the ground (attack style 1).</summary>
         public const string Slam = "slam";
+        /// <summary>The other hack of attack style 0: a rising cut from below.</summary>
+        public const string Uppercut = "uppercut";
     }
 
     /// <summary>The soldiers' machine entered from the buried pose, with the climb on "Len" and the attack clip picked by "AttStyle".</summary>
@@ -88,7 +90,7 @@ public static partial class SoldierFigure
     {
         var shared = CreateController(Riser);
         var c = new Controller(Riser.Name);
-        c.Add(Buried()).Add(Climb()).Add(Slam());
+        c.Add(Buried()).Add(Climb()).Add(Slam()).Add(Uppercut());
         foreach (var (name, (kind, start)) in shared.Parameters) c.Param(name, kind, start);
         c.Param(SkeletonParams.Len, ParameterKind.Trigger).Param(SkeletonParams.AttStyle, ParameterKind.Int).Param(SkeletonParams.Style, ParameterKind.Int);
         foreach (var state in shared.States.Values) c.Add(state);
@@ -96,9 +98,13 @@ public static partial class SoldierFigure
         c.Go(RiserStates.Buried, RiserStates.Climb, 0.05f, -1, Is(SkeletonParams.Len));
         c.Go(RiserStates.Climb, States.Walk, 0.15f, 1f);
         c.Go(new Transition { To = RiserStates.Slam, When = [Is(SoldierParams.Attack), new(SkeletonParams.AttStyle, Test.Equals, 1)], Fade = 0.08f, ToSelf = true });
+        c.Go(new Transition { To = RiserStates.Uppercut, When = [Is(SoldierParams.Attack), new(SkeletonParams.Style, Test.Equals, 1)], Fade = 0.08f, ToSelf = true });
         foreach (var t in shared.Transitions) c.Go(t);
-        c.Go(RiserStates.Slam, States.Chase, 0.15f, 1f, Is(SoldierParams.Follow));
-        c.Go(RiserStates.Slam, States.Walk, 0.15f, 1f);
+        foreach (var blow in new[] { RiserStates.Slam, RiserStates.Uppercut })
+        {
+            c.Go(blow, States.Chase, 0.15f, 1f, Is(SoldierParams.Follow));
+            c.Go(blow, States.Walk, 0.15f, 1f);
+        }
         return c;
     }
 
@@ -154,6 +160,21 @@ public static partial class SoldierFigure
         Stand(-0.14f, -0.13f, 12).Turns(18, -10).Feet(0.26f, -0.28f).Both(-0.18f, 0.12f, 256).Key(clip, 0.42f, Ease.In);
         Stand(0.16f, -0.2f, -12).Turns(-16, 12).Feet(0.5f, -0.34f, -20).Both(0.42f, 0.04f, 95).Key(clip, BlowLands, Ease.Out);
         Stand(0.18f, -0.22f, -14).Turns(-18, 14).Feet(0.5f, -0.34f, -20).Both(0.36f, -0.06f, 40).Key(clip, 0.72f, Ease.Smooth);
+        AxeReady().Key(clip, BackOnGuard);
+        AxeReady().Key(clip, AttackLength);
+        clip.Event(BlowLands, SkeletonParams.XienEvent);
+        return clip;
+    }
+
+    private static Clip Uppercut()
+    {
+        // The axe dropped low behind the heel, a crouch, then ripped up and forward from the ground at the hero.
+        var clip = new Clip(RiserStates.Uppercut, AttackLength, false);
+        AxeReady().Key(clip, 0, Ease.In);
+        Stand(-0.1f, -0.24f, 14).Turns(12, -6).Feet(0.28f, -0.3f).Both(-0.2f, -0.3f, 300).Key(clip, 0.24f, Ease.Smooth);
+        Stand(-0.12f, -0.26f, 16).Turns(14, -8).Feet(0.28f, -0.3f).Both(-0.22f, -0.32f, 304).Key(clip, 0.42f, Ease.In);
+        Stand(0.16f, -0.1f, -8).Turns(-14, 10).Feet(0.5f, -0.32f, -20).Both(0.42f, 0.14f, 115).Key(clip, BlowLands, Ease.Out);
+        Stand(0.18f, -0.08f, -10).Turns(-16, 12).Feet(0.5f, -0.32f, -20).Both(0.3f, 0.42f, 165).Key(clip, 0.72f, Ease.Smooth);
         AxeReady().Key(clip, BackOnGuard);
         AxeReady().Key(clip, AttackLength);
         clip.Event(BlowLands, SkeletonParams.XienEvent);

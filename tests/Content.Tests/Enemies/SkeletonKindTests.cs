@@ -45,11 +45,13 @@ public class SkeletonKindTests
         if (k is LinhXuongPho) Assert.Equal(0, k.anim.GetInt(SkeletonParams.AttStyle));
     }
 
-    /// <summary>The riser's machine starts buried, climbs out when it rises, and picks the hack or the slam by the attack style.</summary>
+    /// <summary>The riser's machine starts buried, climbs out when it rises, and picks the slam by the attack style, or one of two hacks by the variant.</summary>
     [Theory]
-    [InlineData(0, Lanternfall.Content.Figures.SoldierFigure.States.Attack)]
-    [InlineData(1, Lanternfall.Content.Figures.SoldierFigure.RiserStates.Slam)]
-    public void TheRisersMachinePicksItsAttackClipByStyle(int style, string clip)
+    [InlineData(0, 0, Lanternfall.Content.Figures.SoldierFigure.States.Attack)]
+    [InlineData(0, 1, Lanternfall.Content.Figures.SoldierFigure.RiserStates.Uppercut)]
+    [InlineData(1, 0, Lanternfall.Content.Figures.SoldierFigure.RiserStates.Slam)]
+    [InlineData(1, 1, Lanternfall.Content.Figures.SoldierFigure.RiserStates.Slam)]
+    public void TheRisersMachinePicksItsAttackClipByStyle(int style, int variant, string clip)
     {
         var world = Lanternfall.Workbench.Pictures.NewWorld();
         LinhXuongPho r;
@@ -61,6 +63,7 @@ public class SkeletonKindTests
         world.Frame();
         Assert.Equal(Lanternfall.Content.Figures.SoldierFigure.RiserStates.Climb, r.anim.StateName);
         r.anim.SetInt(SkeletonParams.AttStyle, style);
+        r.anim.SetInt(SkeletonParams.Style, variant);
         r.anim.SetTrigger(SoldierParams.Attack);
         world.Frame();
         Assert.Equal(clip, r.anim.StateName);
