@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Lanternfall.Engine.Scenes;
-using Lanternfall.Engine.Scheduling;
 using Lanternfall.Game.Fx;
 using Lanternfall.Game.Hero;
 
@@ -16,26 +14,12 @@ public abstract class Swordsman : Soldier
     /// <summary>Least time between two neck cuts in the stage.</summary>
     private const float NeckCutGap = 0.5f;
 
-    private const float Confusion = 1f;
-    private const float LongConfusion = 1.3f;
-    private const float QuestionMarkLife = 1f;
-    private const float KnockBack = 0.8f;
-    private const float PushDelay = 0.05f;
-    private const float KnockBackByRoutine = 0.6f;
-    private const float FlinchIdle = 1f;
-    private const float GlowFade = 2f;
 
     /// <summary>Length of the golden knife's chain ray.</summary>
     private const float ChainRay = 20f;
 
     /// <summary>The critical roll draws from 0 to 98.</summary>
     private const int CritRollTop = 99;
-
-    /// <summary>The protection glow while a witch protects the soldier.</summary>
-    public ParticleBurst? bvPar;
-
-    /// <summary>The protection glow's object.</summary>
-    public Node? parTG;
 
     /// <summary>Whether a blow that bounced off a shield knocks this soldier back.</summary>
     protected abstract bool TakesShieldBounce { get; }
@@ -45,9 +29,6 @@ public abstract class Swordsman : Soldier
 
     /// <summary>Whether the golden knife's blow has left the soldier with too few hit points to live.</summary>
     protected virtual bool KnifeKills => hp <= 0;
-
-    /// <summary>Seconds until a knock-back that ends by routine ends.</summary>
-    protected virtual float KnockBackRoutineLength => KnockBackByRoutine;
 
     /// <summary>The grunt of a flinch.</summary>
     protected virtual void Grunt() => Voice.Keu1Tieng(this);
@@ -102,22 +83,7 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>The hero dashed through: confused for a moment, but only by a dash that began in front.</summary>
-    public virtual void MatHut(Vector2 bdPos)
-    {
-        if (EnemyDead || matting) return;
-        var x = Node.Position.X;
-        if (!(bdPos.X < x && !FacesRight) && !(bdPos.X > x && FacesRight)) return;
-        matting = true;
-        mattingTime = Now + (mainEvent?.d5LossTarget == true ? LongConfusion : Confusion);
-        anim.SetBool(SoldierParams.Matting, true);
-        anim.SetTrigger(SoldierParams.Mat);
-        if (ChamHoi is not null) Destroy(ChamHoi.Spawn(World, BieuCam.Position), QuestionMarkLife);
-        if (lostTarget && PlayerScript is { IsGrounded: true, dashing: true })
-        {
-            canSeePlayer = false;
-            anim.SetBool(SoldierParams.Follow, false);
-        }
-    }
+    public virtual void MatHut(Vector2 bdPos) => Confuse(bdPos);
 
     /// <summary>A blast: a corpse bursts, a living unprotected soldier is blown to pieces.</summary>
     public void Exp()
@@ -155,35 +121,7 @@ public abstract class Swordsman : Soldier
     /// <summary>A blow bounced off a shield: knocked back for a moment, pushed away if there is room behind.</summary>
     public virtual void BatRa()
     {
-        if (BVed || EnemyDead || !TakesShieldBounce) return;
-        vanging = true;
-        anim.SetTrigger(SoldierParams.BatRa);
-        anim.SetBool(SoldierParams.Vanging, true);
-        rb.Velocity = Vector2.Zero;
-        StartRoutine(VangRa());
-        vangingTime = Now + KnockBack;
-    }
-
-    /// <summary>The knock-back's push, a moment after it starts, away from the facing side.</summary>
-    public virtual IEnumerator VangRa()
-    {
-        yield return new WaitSeconds(PushDelay);
-        if (EnemyDead) yield break;
-        var x = Node.Position.X;
-        var outL = boderOutL.Position.X;
-        var outR = boderOutR.Position.X;
-        if (x <= outL + BorderMargin || x >= outR - BorderMargin) yield break;
-        if (FacesRight && x >= outL + bienDo) rb.AddForce(new Vector2(-BatForce, 0f));
-        else if (!FacesRight && x <= outR - bienDo) rb.AddForce(new Vector2(BatForce, 0f));
-    }
-
-    /// <summary>Ends a knock-back by routine, for kinds whose knock-back ends so.</summary>
-    public IEnumerator BTh()
-    {
-        yield return new WaitSeconds(KnockBackRoutineLength);
-        if (EnemyDead) yield break;
-        vanging = false;
-        anim.SetBool(SoldierParams.Vanging, false);
+        if (TakesShieldBounce) StartKnockBack();
     }
 
     /// <summary>Flinch: a grunt, back to walking, the segment re-centred here and a turn toward the hero.</summary>
@@ -196,46 +134,16 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>Pause a second facing the hero's side, the segment re-centred here.</summary>
-    public void HitIdle()
-    {
-        working = false;
-        timeMaster = Now + FlinchIdle;
-        anim.SetBool(SoldierParams.Idle, true);
-        SetupTarget(Node);
-        TurnToHeroSide();
-    }
+    public void HitIdle() => PauseTowardHero();
 
     /// <summary>Stunned for t seconds.</summary>
-    public void HitStun(float t)
-    {
-        if (EnemyDead) return;
-        stunning = true;
-        stunningTime = Now + t;
-        anim.SetBool(SoldierParams.Stunning, true);
-        anim.SetTrigger(SoldierParams.Stun);
-    }
+    public void HitStun(float t) => Daze(t);
 
     /// <summary>A witch's protection on: the tag and the glow.</summary>
-    public void BaoVeAnh()
-    {
-        BVed = true;
-        Node.Tag = SoldierTags.EnemyBV;
-        var anchor = BvParticle ?? Node;
-        if (BVParticle is null) return;
-        parTG = BVParticle.Spawn(World, anchor.Position, 0f, anchor);
-        bvPar = parTG.GetInChildren<ParticleBurst>();
-        bvPar?.Play();
-    }
+    public void BaoVeAnh() => TakeWitchProtection();
 
     /// <summary>A witch's protection off: the tag back, the glow faded out and gone.</summary>
-    public void ThoiBaoVe()
-    {
-        BVed = false;
-        Node.Tag = SoldierTags.Enemy;
-        if (parTG is null) return;
-        bvPar?.Stop();
-        Destroy(parTG, GlowFade);
-    }
+    public void ThoiBaoVe() => LoseWitchProtection();
 
     /// <summary>The golden knife takes this soldier; it tries to pass the throw on to the one behind.</summary>
     public void DuaDauRaDay()

@@ -65,7 +65,7 @@ public sealed class LinhOmBom : Swordsman
     protected override bool KnockBackEndsByClock => false;
 
     /// <inheritdoc />
-    protected override float KnockBackRoutineLength => 0.5f;
+    protected override float KnockBackAfterPush => 0.5f;
 
     /// <inheritdoc />
     protected override void Start()
