@@ -61,17 +61,18 @@ public static partial class SoldierFigure
         sprite.LocalPosition = new Vector2(0, Body.Ground * (1 - look.Bulk));
         Rig.Build(sprite, sprites, DrawBands.Actors, Parts(look.Head, look.Art ?? SoldierArt.Human));
         Rig.Build(sprite, sprites, DrawBands.Actors, look.Kit);
-        FuseSparks(world, sprites, sprite.Find(CarriedBomb)!);
+        FuseSparks(world, sprites, sprite.Find(CarriedBomb)!, FuseOnBomb, 1f);
         var animator = sprite.Add<Animator>();
         animator.Controller = CarrierController(look.Name);
         return animator;
     }
 
     // The lit fuse of a carried bomb: a steady spit of sparks and a slow throb at its tip.
-    private static void FuseSparks(World world, SpriteLibrary? sprites, Node bomb)
+    private static void FuseSparks(World world, SpriteLibrary? sprites, Node bomb, Vector2 at, float size)
     {
         var tip = world.CreateNode("fuse", bomb);
-        tip.LocalPosition = FuseOnBomb;
+        tip.LocalPosition = at;
+        tip.LocalScale = new Vector2(size, size);
         var e = tip.Add<ParticleEmitter>();
         e.Sprite = sprites?.TryGet("fx/spark");
         e.Band = DrawBands.Effects;
@@ -227,6 +228,12 @@ public static partial class SoldierFigure
     /// <summary>The bomb in the thrower's fist.</summary>
     private const string FistBomb = HandNear + "/bomb";
 
+    /// <summary>The fuse of the bomb in his fist, lit as he winds up.</summary>
+    private const string FistFuse = FistBomb + "/fuse";
+
+    // The fist bomb is drawn at six tenths of the great bomb.
+    private const float FistBombSize = 0.6f;
+
     /// <summary>States of the thrower's machine.</summary>
     public static class ThrowerStates
     {
@@ -258,6 +265,7 @@ public static partial class SoldierFigure
         sprite.LocalScale = new Vector2(Thrower.Bulk, Thrower.Bulk);
         Rig.Build(sprite, sprites, DrawBands.Actors, Parts(Thrower.Head, SoldierArt.Human));
         Rig.Build(sprite, sprites, DrawBands.Actors, Thrower.Kit);
+        FuseSparks(world, sprites, sprite.Find(FistBomb)!, FuseOnBomb * FistBombSize, FistBombSize);
         var animator = sprite.Add<Animator>();
         animator.Controller = ThrowerController();
         return animator;
@@ -274,7 +282,7 @@ public static partial class SoldierFigure
     {
         var clip = new Clip(name, 2.4f, true);
         RigPose.Cycle(clip, [pose(0), pose(-0.01f), pose(-0.014f), pose(-0.005f)]);
-        clip.At(0, k => k.Show(FistBomb, true));
+        clip.At(0, k => k.Show(FistBomb, true).Show(FistFuse, false));
         return clip;
     }
 
@@ -289,8 +297,10 @@ public static partial class SoldierFigure
         Stand(0.16f, -0.2f, -18).Turns(-20, -6).Feet(0.44f, -0.32f, -20).Reach(Limb.NearArm, 0.42f, -0.1f, 0).Reach(Limb.FarArm, -0.16f, 0.06f, 220).Key(clip, 0.75f, Ease.Smooth);
         Stand(0, -0.1f, 4).Turns(4, 2).Feet(0.22f, -0.22f).Reach(Limb.NearArm, -0.06f, 0.28f, 90).Reach(Limb.FarArm, -0.04f, 0.3f, 80).Key(clip, 1.0f, Ease.Smooth);
         Post().Key(clip, 1.3f);
-        clip.At(0, k => k.Show(FistBomb, true), Ease.In);
-        clip.At(ThrowReleases, k => k.Show(FistBomb, false));
+        // He lights the fuse as he draws back: the sparks are the throw's tell.
+        clip.At(0, k => k.Show(FistBomb, true).Show(FistFuse, false), Ease.In);
+        clip.At(0.08f, k => k.Show(FistFuse, true));
+        clip.At(ThrowReleases, k => k.Show(FistBomb, false).Show(FistFuse, false));
         clip.At(1.0f, k => k.Show(FistBomb, true));
         clip.Event(ThrowReleases, LinhNemBom.NemEvent);
         return clip;
