@@ -153,4 +153,26 @@ public class BombCarrierTests
         Assert.True(carrier.EnemyDead);
         Assert.NotNull(s.World.FindFirst<LinhOmBomQuaBom>());
     }
+
+    /// <summary>A shield-bearing carrier bounced off is pushed back even with no room behind him, and the knock-back ends by itself just over half a second later; one without a shield ignores the bounce.</summary>
+    [Fact]
+    public void A_shield_bearer_is_pushed_back_whatever_room_lies_behind()
+    {
+        var s = Stage("..P..............c........");
+        var carrier = s.Soldier<LinhOmBom>();
+        carrier.Node.Send(HeroMessages.BatRa);
+        Assert.False(carrier.vanging);
+
+        carrier.loaiLinh = LinhOmBom.Linh.CoKhien;
+        // Right at his left outer border, which he turns away from: the push drives him back out past it.
+        carrier.Node.Position = carrier.boderOutL.Position with { Y = carrier.Node.Position.Y };
+        s.Run(0.05f);
+        Assert.True(carrier.dir.X > 0, "he does not face into his zone");
+        var from = carrier.Node.Position.X;
+        carrier.Node.Send(HeroMessages.BatRa);
+        Assert.True(carrier.vanging);
+        s.Run(0.3f);
+        Assert.True(carrier.Node.Position.X < from - 0.2f, "he was not pushed");
+        Assert.True(s.RunUntil(() => !carrier.vanging, 0.5f), "the knock-back never ended");
+    }
 }
