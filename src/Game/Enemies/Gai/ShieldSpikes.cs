@@ -1,0 +1,58 @@
+using Lanternfall.Engine.Physics;
+using Lanternfall.Engine.Scenes;
+using Lanternfall.Game.Fx;
+using Lanternfall.Game.Hero;
+
+namespace Lanternfall.Game.Enemies;
+
+/// <summary>The spikes on the face of a spiked shield: a hero who touches them is impaled unless shielded (sparks) or dashing, and when the hero falls to the spikes or to the charge of their soldier, the shield is told it killed.</summary>
+public sealed class ShieldSpikes : Component
+{
+    /// <summary>The shield these spikes are on.</summary>
+    [Required] public LinhGaiShield shield = null!;
+
+    private LinhGai? _soldier;
+    private NinjaMovementScript? _hero;
+    private bool _heroWasDying;
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        _soldier = shield.mainEnemyScript.Get<LinhGai>();
+        _hero = NinjaMovementScript.Instance(World);
+        _heroWasDying = _hero?.isDieing ?? false;
+    }
+
+    /// <inheritdoc />
+    protected override void Step()
+    {
+        if (_hero is null) return;
+        var dying = _hero.isDieing;
+        // A hero who fell while this soldier was on his heels fell to him.
+        if (dying && !_heroWasDying && _soldier is { EnemyDead: false, canSeePlayer: true }) shield.KilledPlayer();
+        _heroWasDying = dying;
+    }
+
+    /// <inheritdoc />
+    protected override void TriggerStart(Collider other) => Touch(other, first: true);
+
+    /// <inheritdoc />
+    protected override void TriggerStay(Collider other) => Touch(other, first: false);
+
+    private void Touch(Collider other, bool first)
+    {
+        if (_soldier is not { EnemyDead: false } || other.Node.Get<NinjaMovementScript>() is not { isDieing: false } hero) return;
+        var fx = EffectController.Instance(World);
+        if (hero.BVed)
+        {
+            if (first) fx?.ToeLua(hero.Node.Position);
+            return;
+        }
+        if (hero.dashing) return;
+        fx?.ToeMau(hero.Node.Position);
+        hero.Node.Send(EnemyMessages.NinjaBiXien);
+        if (!hero.isDieing) return;
+        _heroWasDying = true;
+        shield.KilledPlayer();
+    }
+}
