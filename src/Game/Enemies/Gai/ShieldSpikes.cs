@@ -5,7 +5,7 @@ using Lanternfall.Game.Hero;
 
 namespace Lanternfall.Game.Enemies;
 
-/// <summary>The spikes on the face of a spiked shield: a hero who touches them is impaled unless shielded (sparks) or dashing, and when the hero falls to the spikes or to the charge of their soldier, the shield is told it killed.</summary>
+/// <summary>The spikes on the face of a spiked shield: a hero who touches them is impaled unless shielded (sparks) or dashing, or in the middle of a blow, whose blade meets the shield first; when the hero falls to the spikes or to the charge of their soldier, the shield is told it killed.</summary>
 public sealed class ShieldSpikes : Component
 {
     /// <summary>The shield these spikes are on.</summary>
@@ -14,6 +14,7 @@ public sealed class ShieldSpikes : Component
     private LinhGai? _soldier;
     private NinjaMovementScript? _hero;
     private bool _heroWasDying;
+    private bool _soldierWasChasing;
 
     /// <inheritdoc />
     protected override void Start()
@@ -28,9 +29,11 @@ public sealed class ShieldSpikes : Component
     {
         if (_hero is null) return;
         var dying = _hero.isDieing;
-        // A hero who fell while this soldier was on his heels fell to him.
-        if (dying && !_heroWasDying && _soldier is { EnemyDead: false, canSeePlayer: true }) shield.KilledPlayer();
+        var chasing = _soldier is { EnemyDead: false, canSeePlayer: true };
+        // A hero who fell while this soldier was on his heels fell to him; the soldier may have lost sight of him in the very step he fell.
+        if (dying && !_heroWasDying && (chasing || _soldierWasChasing)) shield.KilledPlayer();
         _heroWasDying = dying;
+        _soldierWasChasing = chasing;
     }
 
     /// <inheritdoc />
@@ -48,7 +51,8 @@ public sealed class ShieldSpikes : Component
             if (first) fx?.ToeLua(hero.Node.Position);
             return;
         }
-        if (hero.dashing) return;
+        // A slash meets the shield with its blade first and the recoil throws him clear; a hero still on the spikes after it is impaled.
+        if (hero.dashing || hero.chemming || hero.Checking) return;
         fx?.ToeMau(hero.Node.Position);
         hero.Node.Send(EnemyMessages.NinjaBiXien);
         if (!hero.isDieing) return;

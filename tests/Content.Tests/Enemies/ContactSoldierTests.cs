@@ -1,0 +1,71 @@
+using Lanternfall.Engine.Services;
+using Lanternfall.Game.Enemies;
+
+namespace Lanternfall.Content.Tests.Enemies;
+
+public class ContactSoldierTests
+{
+    private static SoldierStage Stage(string kind, string row, string options = "") => SoldierStage.Build($"""
+        ..........................
+        {row}
+        ##########################
+        """, $"      s: {{ is: {kind}, patrol: 2, watch: 8{options} }}\n");
+
+    private static ContactSoldier Kind(SoldierStage s, string kind) => kind == "contactguard" ? s.Soldier<LinhGacKK>() : s.Soldier<LinhGacDi>();
+
+    /// <summary>A contact guard spots the hero in his way and runs him through with the blade he carries levelled: no attack clip and no lock, only the touch of his kill ray.</summary>
+    [Theory]
+    [InlineData("contactguard")]
+    [InlineData("walkguard")]
+    public void RunsThroughAHeroInHisWay(string kind)
+    {
+        var s = Stage(kind, "..P.....s.................");
+        var guard = Kind(s, kind);
+        var chasing = false;
+        Assert.True(s.RunUntil(() =>
+        {
+            chasing |= guard.canSeePlayer;
+            return s.Harm.Impaled.Count > 0;
+        }, 6f), $"the {kind} never killed the hero");
+        Assert.True(chasing, "he killed without having seen the hero");
+        Assert.False(guard.attacking);
+        Assert.InRange(guard.startPoint.Position.X - s.HeroAt.X, 0f, guard.attackDistance + 0.45f);
+    }
+
+    /// <summary>The hero's shuriken, thrown by the attack key from out of reach, brings a guard down: a contact guard of two hit points takes two, and the first sends him toward the hero's side.</summary>
+    [Theory]
+    [InlineData("walkguard", 1)]
+    [InlineData("contactguard", 2)]
+    public void TheHerosShurikensBringHimDown(string kind, int hp)
+    {
+        var s = Stage(kind, "..P.......s...............", $", hp: {hp}");
+        var guard = Kind(s, kind);
+        for (var i = 0; i < hp && !guard.EnemyDead; i++)
+        {
+            s.Tap(Key.S);
+            s.RunUntil(() => guard.EnemyDead || guard.hp < hp - i, 1.5f);
+            if (!guard.EnemyDead) Assert.Same(guard.boderInL, guard.target);
+            s.Run(0.3f);
+        }
+        Assert.True(guard.EnemyDead, $"the {kind} survived {hp} shots");
+        Assert.Equal(SoldierTags.Thit, guard.Node.Tag);
+    }
+
+    /// <summary>A disguise drops the walking guard's chase at once and he walks past the hero unharmed; the contact guard chases on, cross-eyed, and his blade still kills the disguised hero.</summary>
+    [Theory]
+    [InlineData("walkguard", false)]
+    [InlineData("contactguard", true)]
+    public void ADisguiseDropsTheWalkingGuardButNotTheContactGuard(string kind, bool chasesOn)
+    {
+        var s = Stage(kind, "..P.....s.................");
+        var guard = Kind(s, kind);
+        Assert.True(s.RunUntil(() => guard.canSeePlayer && guard.Node.Position.X - s.HeroAt.X < 8f, 5f), "he never came for the hero");
+        s.Tap(Key.W);
+        Assert.True(s.Hero.isTransing);
+        s.Run(0.2f);
+        Assert.Equal(chasesOn, guard.canSeePlayer);
+        Assert.Equal(chasesOn, guard.matcheohien);
+        s.RunUntil(() => s.Harm.Impaled.Count > 0 || !s.Hero.isTransing, 4f);
+        Assert.Equal(chasesOn, s.Harm.Impaled.Count > 0);
+    }
+}
