@@ -51,7 +51,7 @@ public abstract partial class Soldier
     /// <summary>Makes the cross-eyed emote over the head, hidden.</summary>
     protected void MakeCrossEyed()
     {
-        if (mainEvent?.MatCheo is { } emote)
+        if (ShowsCrossEyes && mainEvent?.MatCheo is { } emote)
         {
             matCheo = emote.Spawn(World, BieuCam.Position, 0f, BieuCam);
             matCheo.SetActive(false);

@@ -282,6 +282,12 @@ public abstract partial class Soldier : Component
     /// <summary>What a kind does to its animator on coming back into the activity window, besides switching it on.</summary>
     protected virtual void OnReenterWindow() { }
 
+    /// <summary>Whether the soldier shows the cross-eyed emote while the hero's disguise fools it.</summary>
+    protected virtual bool ShowsCrossEyes => true;
+
+    /// <summary>Whether a knock-back ends at its end time, held inside the outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
+    protected virtual bool KnockBackEndsByClock => true;
+
     // The stun, the confusion and the knock-back are time stamps; they run out also outside the window and when dead.
     private void TimeStamps()
     {
@@ -295,7 +301,7 @@ public abstract partial class Soldier : Component
             matting = false;
             anim.SetBool(SoldierParams.Matting, false);
         }
-        if (!vanging) return;
+        if (!vanging || !KnockBackEndsByClock) return;
         if (Now > vangingTime)
         {
             vanging = false;

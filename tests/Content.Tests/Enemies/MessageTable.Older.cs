@@ -4,19 +4,17 @@ using Lanternfall.Engine.Scenes;
 
 namespace Lanternfall.Content.Tests.Enemies;
 
-/// <summary>Which protocol messages each kind answers: a name alone is answered without a value, a name with "(p)" takes one.</summary>
+/// <summary>Which protocol messages each kind answers: a name alone is answered without a value, a name with ":p" takes one.</summary>
 public static partial class MessageTable
 {
-    private static SoldierGround Around(Vector2 feet) => new(feet.X - 4f, feet.X + 4f, feet.X - 12f, feet.X + 12f);
-
-    /// <summary>The older, contact and spiked-shield soldiers.</summary>
+    /// <summary>The older, contact and spiked-shield soldiers' rows: the kind, how its template places it, and the messages it answers; those marked ":p" take a value.</summary>
     public static readonly (string Kind, Func<World, Vector2, Component> Place, string[] Answers)[] Older =
     [
-        ("LinhCamKiem", (w, p) => SoldierTemplates.OneSword(w, p, Around(p)), ["Hit(p)", "DashOver", "Exp", "Hit2(p)"]),
-        ("LinhDash", (w, p) => SoldierTemplates.Dasher(w, p, Around(p)), ["Hit(p)", "DashOver", "Exp", "Hit2(p)"]),
+        ("LinhCamKiem", (w, p) => SoldierTemplates.OneSword(w, p, Around(p)), ["Hit:p", "DashOver", "Exp", "Hit2:p"]),
+        ("LinhDash", (w, p) => SoldierTemplates.Dasher(w, p, Around(p)), ["Hit:p", "DashOver", "Exp", "Hit2:p"]),
         ("LinhGacKK", (w, p) => SoldierTemplates.ContactGuard(w, p, Around(p)),
-            ["Hit(p)", "DashOver", "Exp", "HitFiDao(p)", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "Hit2(p)"]),
-        ("LinhGacDi", (w, p) => SoldierTemplates.WalkingGuard(w, p, Around(p)), ["Hit(p)", "DashOver", "Exp", "BaoVeAnh", "ThoiBaoVe", "Hit2(p)"]),
-        ("LinhGai", (w, p) => SoldierTemplates.SpikeShield(w, p, Around(p)), ["Hit(p)", "DashOver", "Exp", "Hit2(p)", "NangKhien"]),
+            ["Hit:p", "DashOver", "Exp", "HitFiDao:p", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "Hit2:p"]),
+        ("LinhGacDi", (w, p) => SoldierTemplates.WalkingGuard(w, p, Around(p)), ["Hit:p", "DashOver", "Exp", "BaoVeAnh", "ThoiBaoVe", "Hit2:p"]),
+        ("LinhGai", (w, p) => SoldierTemplates.SpikeShield(w, p, Around(p)), ["Hit:p", "DashOver", "Exp", "Hit2:p", "NangKhien"]),
     ];
 }

@@ -25,7 +25,7 @@ public class OlderMessageTableTests
         Component soldier;
         using (s.World.Batch()) soldier = row.Place(s.World, new Vector2(40f, 2f));
         Assert.Equal(kind, soldier.GetType().Name);
-        var answers = row.Answers.ToDictionary(a => a.Replace("(p)", ""), a => a.EndsWith("(p)") ? 1 : 0);
+        var answers = row.Answers.ToDictionary(a => a.Split(':')[0], a => a.EndsWith(":p") ? 1 : 0);
         foreach (var name in Protocol)
         {
             var receivers = soldier.Node.Components.Select(c => Receiver(c.GetType(), name)).OfType<MethodInfo>().ToList();
