@@ -4,7 +4,7 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Figures;
 
-/// <summary>The contact guards' figures, who kill with the blade they carry levelled before them: the masked guard under a flat iron hat with his glaive, the walking guard in a tall black cap with his catching fork and a lantern at his belt; their machine of walk, chase and death.</summary>
+/// <summary>The contact soldiers' figures, who kill with the blade they carry levelled before them: the masked guard under a flat iron hat with his glaive, the walking guard in a tall black cap with his catching fork and a lantern at his belt, the skeleton with its barbed pike; their machine of walk, chase and death.</summary>
 public static partial class SoldierFigure
 {
     /// <summary>A polearm carried for a contact kill sits this much lower in the fist, so the chase levels its blade at the hero.</summary>
@@ -24,6 +24,18 @@ public static partial class SoldierFigure
         new(NearWeapon, "soldiers/sasumata", 0.01f, -0.06f, 39, Grip - PoleDip),
         new(Belt, "soldiers/lantern", -0.12f, -0.02f, 19, -8f),
     ], 1f, Chase);
+
+    /// <summary>The contact skeleton: bones under a cracked, rusted flat hat, with a barbed pike levelled before it; made when asked for, since the bones and the rag it wears are set up in another file of this class.</summary>
+    public static SoldierLook BoneGuard => new("LinhXuongKK", "skeletons/skull",
+    [
+        Rag,
+        new(Head + "/hat", "skeletons/hat_cracked", 0, 0, 29),
+        new(NearWeapon, "skeletons/pike_rusty", 0.01f, -0.06f, 39, Grip - PoleDip),
+    ], 1f, Chase, Bones);
+
+    /// <summary>Builds the contact skeleton's figure under a sprite node.</summary>
+    [FigureSheet("boneguard", 42)]
+    public static Animator BuildBoneGuard(World world, Node sprite) => Build(world, sprite, BoneGuard, ContactController);
 
     /// <summary>Builds the contact guard's figure under a sprite node.</summary>
     [FigureSheet("contactguard", 40)]

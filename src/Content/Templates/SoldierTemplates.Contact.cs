@@ -3,10 +3,11 @@ using Lanternfall.Content.Figures;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
+using Lanternfall.Game.Enemies.Skeletons;
 
 namespace Lanternfall.Content.Templates;
 
-/// <summary>The contact guards: the guard who will not give up and the walking guard.</summary>
+/// <summary>The contact soldiers: the guard who will not give up, the walking guard and the contact skeleton.</summary>
 public static partial class SoldierTemplates
 {
     // Just ahead of the body: the kill ray runs from here out to the tip of the levelled blade.
@@ -23,6 +24,19 @@ public static partial class SoldierTemplates
         s.watchDistance = 10f;
         s.timeChayTiep = 2.5f;
         s.layerCheck = Layers.GroundMask;
+        return s;
+    }
+
+    /// <summary>Places a contact skeleton standing at a point, tagged as a skeleton, its whole figure hidden at death for the bone effects.</summary>
+    public static LinhXuongKK BoneGuard(World world, Vector2 feet, SoldierGround ground)
+    {
+        var s = Place<LinhXuongKK>(world, "LinhXuongKK", feet, ground, SoldierFigure.BuildBoneGuard, StartPointPole);
+        s.Node.Tag = SkeletonTags.LinhXuong;
+        s.NeedHide = [s.anim.Node.Find(SoldierFigure.FigurePath)!];
+        s.attackDistance = 2.1f;
+        s.speed = 1.6f;
+        s.speedFollow = 4f;
+        s.hp = 2;
         return s;
     }
 

@@ -11,12 +11,18 @@ public class ContactSoldierTests
         ##########################
         """, $"      s: {{ is: {kind}, patrol: 2, watch: 8{options} }}\n");
 
-    private static ContactSoldier Kind(SoldierStage s, string kind) => kind == "contactguard" ? s.Soldier<LinhGacKK>() : s.Soldier<LinhGacDi>();
+    private static ContactSoldier Kind(SoldierStage s, string kind) => kind switch
+    {
+        "contactguard" => s.Soldier<LinhGacKK>(),
+        "boneguard" => s.Soldier<LinhXuongKK>(),
+        _ => s.Soldier<LinhGacDi>(),
+    };
 
     /// <summary>A contact guard spots the hero in his way and runs him through with the blade he carries levelled: no attack clip and no lock, only the touch of his kill ray.</summary>
     [Theory]
     [InlineData("contactguard")]
     [InlineData("walkguard")]
+    [InlineData("boneguard")]
     public void RunsThroughAHeroInHisWay(string kind)
     {
         var s = Stage(kind, "..P.....s.................");
@@ -67,5 +73,42 @@ public class ContactSoldierTests
         Assert.Equal(chasesOn, guard.matcheohien);
         s.RunUntil(() => s.Harm.Impaled.Count > 0 || !s.Hero.isTransing, 4f);
         Assert.Equal(chasesOn, s.Harm.Impaled.Count > 0);
+    }
+
+    /// <summary>A dash along the ground loses the hero to the contact skeleton, where the walking guard keeps him in sight through it.</summary>
+    [Theory]
+    [InlineData("walkguard", true)]
+    [InlineData("boneguard", false)]
+    public void AGroundDashLosesHimOnlyToTheSkeleton(string kind, bool keepsHim)
+    {
+        var s = Stage(kind, "..P.....s.................");
+        var guard = Kind(s, kind);
+        Assert.True(s.RunUntil(() => guard.canSeePlayer, 5f), "he never saw the hero");
+        Assert.True(s.Hero.IsGrounded);
+        s.Tap(Key.D);
+        s.RunUntil(() => !guard.canSeePlayer, 0.2f);
+        Assert.True(s.Hero.dashing);
+        Assert.Equal(keepsHim, guard.canSeePlayer);
+    }
+
+    /// <summary>Two shurikens bring the contact skeleton down, and it falls apart: the figure gives way to bones, every collider goes, it keeps its skeleton's tag, and nothing is left of it a few seconds later.</summary>
+    [Fact]
+    public void TheContactSkeletonFallsApart()
+    {
+        var s = Stage("boneguard", "..P.......s...............");
+        var bones = s.Soldier<LinhXuongKK>();
+        for (var i = 0; i < 2 && !bones.EnemyDead; i++)
+        {
+            s.Tap(Key.S);
+            s.RunUntil(() => bones.EnemyDead || bones.hp < 2 - i, 1.5f);
+            s.Run(0.3f);
+        }
+        Assert.True(bones.EnemyDead, "two shots did not bring it down");
+        Assert.False(bones.ChetChem);
+        Assert.All(bones.NeedHide, n => Assert.False(n.ActiveSelf));
+        Assert.All(bones.Node.Components.OfType<Lanternfall.Engine.Physics.Collider>(), c => Assert.False(c.Enabled));
+        Assert.Equal(Lanternfall.Game.Enemies.Skeletons.SkeletonTags.LinhXuong, bones.Node.Tag);
+        s.Run(Soldier.CorpseLife);
+        Assert.False(bones.Node.Exists);
     }
 }

@@ -15,6 +15,7 @@ public static partial class MessageTable
         ("LinhGacKK", (w, p) => SoldierTemplates.ContactGuard(w, p, Around(p)),
             ["Hit:p", "DashOver", "Exp", "HitFiDao:p", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "Hit2:p"]),
         ("LinhGacDi", (w, p) => SoldierTemplates.WalkingGuard(w, p, Around(p)), ["Hit:p", "DashOver", "Exp", "BaoVeAnh", "ThoiBaoVe", "Hit2:p"]),
+        ("LinhXuongKK", (w, p) => SoldierTemplates.BoneGuard(w, p, Around(p)), ["Hit:p", "DashOver", "Exp:p", "BaoVeAnh", "ThoiBaoVe", "Hit2:p"]),
         ("LinhGai", (w, p) => SoldierTemplates.SpikeShield(w, p, Around(p)), ["Hit:p", "DashOver", "Exp", "Hit2:p", "NangKhien"]),
     ];
 }

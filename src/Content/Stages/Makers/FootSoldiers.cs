@@ -5,7 +5,7 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Stages.Makers;
 
-/// <summary>The older, contact and spiked-shield soldiers standing on the floor of their cell: `onesword`, `dasher`, `contactguard`, `walkguard`, `spikeshield`; `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches and, for the spiked shield, charges (patrol + 4), `hp` its hit points (the kind's own), and for the contact guard `giveup` how many seconds he chases on once he has lost sight of the hero.</summary>
+/// <summary>The older soldiers, the contact soldiers and the spiked-shield soldier standing on the floor of their cell: `onesword`, `dasher`, `contactguard`, `walkguard`, `boneguard`, `spikeshield`; `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches and, for the spiked shield, charges (patrol + 4), `hp` its hit points (the kind's own), and for the contact guard `giveup` how many seconds he chases on once he has lost sight of the hero.</summary>
 public sealed class FootSoldiers : IThingMaker
 {
     private const int DefaultPatrol = 2;
@@ -17,6 +17,7 @@ public sealed class FootSoldiers : IThingMaker
         ["dasher"] = SoldierTemplates.Dasher,
         ["contactguard"] = SoldierTemplates.ContactGuard,
         ["walkguard"] = SoldierTemplates.WalkingGuard,
+        ["boneguard"] = SoldierTemplates.BoneGuard,
         ["spikeshield"] = SoldierTemplates.SpikeShield,
     };
 

@@ -45,7 +45,11 @@ public abstract class ContactSoldier : Soldier
         DiXien();
         if (!hero.dashing && !LineOfSight()) LoseSight();
         if (hero.WallTouch) LoseSight();
+        if (LosesToGroundDash && hero is { dashing: true, IsGrounded: true }) LoseSight();
     }
+
+    /// <summary>Whether a dash along the ground loses him the hero, as a wall grip does.</summary>
+    protected virtual bool LosesToGroundDash => false;
 
     /// <summary>The patrol step: always walking between the inner borders.</summary>
     public override void DiTuan() => Pace(speed, boderInL, boderInR);
