@@ -11,7 +11,11 @@ public sealed class ShieldSpikes : Component
     /// <summary>The shield these spikes are on.</summary>
     [Required] public LinhGaiShield shield = null!;
 
+    /// <summary>Least time between two showers of sparks off a shielded hero.</summary>
+    private const float SparkGap = 0.3f;
+
     private LinhGai? _soldier;
+    private float _sparkedAt = float.NegativeInfinity;
     private NinjaMovementScript? _hero;
     private bool _heroWasDying;
     private bool _soldierWasChasing;
@@ -37,18 +41,20 @@ public sealed class ShieldSpikes : Component
     }
 
     /// <inheritdoc />
-    protected override void TriggerStart(Collider other) => Touch(other, first: true);
+    protected override void TriggerStart(Collider other) => Touch(other);
 
     /// <inheritdoc />
-    protected override void TriggerStay(Collider other) => Touch(other, first: false);
+    protected override void TriggerStay(Collider other) => Touch(other);
 
-    private void Touch(Collider other, bool first)
+    private void Touch(Collider other)
     {
         if (_soldier is not { EnemyDead: false } || other.Node.Get<NinjaMovementScript>() is not { isDieing: false } hero) return;
         var fx = EffectController.Instance(World);
         if (hero.BVed)
         {
-            if (first) fx?.ToeLua(hero.Node.Position);
+            if (Time.Now < _sparkedAt + SparkGap) return;
+            _sparkedAt = Time.Now;
+            fx?.ToeLua(hero.Node.Position);
             return;
         }
         // A slash meets the shield with its blade first and the recoil throws him clear; a hero still on the spikes after it is impaled.
