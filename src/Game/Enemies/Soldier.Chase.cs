@@ -36,9 +36,10 @@ public abstract partial class Soldier
         var step = speedFollow * GameClock.StepLength;
         Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
         FaceTarget();
-        if (World.Physics.Raycast(startPoint.Position, dir, attackDistance - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
+        if (World.Physics.Raycast(startPoint.Position, dir, Reach - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
         {
             attacking = true;
+            OnAttack();
             anim.SetTrigger(SoldierParams.Attack);
             StartRoutine(AttackCoolDown());
         }
@@ -47,10 +48,23 @@ public abstract partial class Soldier
     /// <summary>The battle cry of a chase step, at most once in a while.</summary>
     protected virtual void KeuAtt() => Voice.KeuAttNormal(this);
 
+    /// <summary>The reach of the attack now; kinds with several attack styles answer for the current one.</summary>
+    protected virtual float Reach => attackDistance;
+
+    /// <summary>How long the attack lock lasts now.</summary>
+    protected virtual float AttackLock => attackingTime;
+
+    /// <summary>What a kind tells its animator as an attack starts, just before the attack trigger.</summary>
+    protected virtual void OnAttack() { }
+
+    /// <summary>What a kind does as its attack lock ends, just before it may attack again.</summary>
+    protected virtual void OnAttackLockEnd() { }
+
     /// <summary>Ends the attack lock after the attack time; runs to its end even if the soldier dies meanwhile.</summary>
     public IEnumerator AttackCoolDown()
     {
-        yield return new WaitSeconds(attackingTime);
+        yield return new WaitSeconds(AttackLock);
+        OnAttackLockEnd();
         attacking = false;
     }
 
@@ -58,8 +72,11 @@ public abstract partial class Soldier
     public virtual void Chem()
     {
         mainEvent?.EnemyChemK();
-        Strike(attackDistance + StrikeRayLong, sparksOnShield: true);
+        StrikeRay();
     }
+
+    /// <summary>The strike ray: sparks off a shielded hero, or blood and the hero impaled unless he is dashing.</summary>
+    protected void StrikeRay() => Strike(Reach + StrikeRayLong, sparksOnShield: true);
 
     /// <summary>A ray of a reach ahead: a hero first on it who is neither shielded nor dashing bleeds and is impaled; a shielded one may throw sparks.</summary>
     protected void Strike(float reach, bool sparksOnShield)

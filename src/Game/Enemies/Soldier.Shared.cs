@@ -8,26 +8,17 @@ using Lanternfall.Game.Stage;
 
 namespace Lanternfall.Game.Enemies;
 
-/// <summary>What every kind takes from the design besides the template's own step: the start-up, the cross-eyed emote, and the reactions that several kinds share under their own message names.</summary>
+/// <summary>What every kind takes from the design besides the template's own step: the start-up, the cross-eyed emote, and the flesh reactions that several kinds share under names that are not messages (a blade's cut, a blast, the golden knife).</summary>
 public abstract partial class Soldier
 {
     /// <summary>Least time between two neck cuts in the stage.</summary>
     private const float NeckCutGap = 0.5f;
-
-    /// <summary>How long the protection glow takes to fade once it is stopped.</summary>
-    private const float GlowFade = 2f;
 
     /// <summary>Length of the golden knife's chain ray.</summary>
     private const float ChainRay = 20f;
 
     /// <summary>The critical roll draws from 0 to 98.</summary>
     protected const int CritRollTop = 99;
-
-    /// <summary>The protection glow while a witch protects the soldier.</summary>
-    public ParticleBurst? bvPar;
-
-    /// <summary>The protection glow's object.</summary>
-    public Node? parTG;
 
     private readonly List<Collider> _own = new();
 
@@ -108,28 +99,6 @@ public abstract partial class Soldier
         ChetNo = true;
         EffectController.Instance(World)?.ToeMau(Node.Position);
         iDied();
-    }
-
-    /// <summary>A witch's protection on: the tag and the glow.</summary>
-    protected void Shelter()
-    {
-        BVed = true;
-        Node.Tag = SoldierTags.EnemyBV;
-        var anchor = BvParticle ?? Node;
-        if (BVParticle is null) return;
-        parTG = BVParticle.Spawn(World, anchor.Position, 0f, anchor);
-        bvPar = parTG.GetInChildren<ParticleBurst>();
-        bvPar?.Play();
-    }
-
-    /// <summary>A witch's protection off: the tag back, the glow faded out and gone.</summary>
-    protected void Unshelter()
-    {
-        BVed = false;
-        Node.Tag = SoldierTags.Enemy;
-        if (parTG is null) return;
-        bvPar?.Stop();
-        Destroy(parTG, GlowFade);
     }
 
     /// <summary>Hands the soldier, its head and its body to the hero's golden knife.</summary>

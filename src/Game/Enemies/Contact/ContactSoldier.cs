@@ -103,8 +103,8 @@ public abstract class ContactSoldier : Soldier
     }
 
     /// <summary>A witch's protection on.</summary>
-    public void BaoVeAnh() => Shelter();
+    public void BaoVeAnh() => TakeWitchProtection();
 
     /// <summary>A witch's protection off.</summary>
-    public void ThoiBaoVe() => Unshelter();
+    public void ThoiBaoVe() => LoseWitchProtection();
 }
