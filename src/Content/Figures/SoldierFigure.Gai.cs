@@ -102,7 +102,8 @@ public static partial class SoldierFigure
         Stand(-0.06f, -0.04f, 6).Turns(8, -4).Feet(0.22f, -0.24f).Near(0.26f, 0.34f, 8).Far(0.02f, -0.06f, 30).Key(clip, 0.3f, Ease.In);
         Stand(0.08f, -0.2f, -12).Turns(-10, 8).Feet(0.36f, -0.32f, -15).Near(0.4f, -0.18f, -34).Far(0.14f, 0.02f, 70).Key(clip, 0.55f, Ease.Out);
         Stand(0.06f, -0.18f, -10).Turns(-8, 6).Feet(0.36f, -0.32f, -15).Near(0.4f, -0.16f, -32).Far(0.12f, 0.02f, 70).Key(clip, 1f);
-        clip.At(0, k => k.Show(ShieldBlock, true)).At(0.5f, k => k.Show(ShieldBlock, false));
+        // The block goes as soon as the heave tips the shield, before it sweeps out ahead of where his rays begin.
+        clip.At(0, k => k.Show(ShieldBlock, true)).At(0.1f, k => k.Show(ShieldBlock, false));
         return clip;
     }
 
