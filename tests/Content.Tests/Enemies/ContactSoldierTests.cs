@@ -111,4 +111,27 @@ public class ContactSoldierTests
         s.Run(Soldier.CorpseLife);
         Assert.False(bones.Node.Exists);
     }
+
+    /// <summary>A hero who runs out of the watch zone is dropped at once by the walking guard; the contact guard chases on until his give-up time has run out.</summary>
+    [Theory]
+    [InlineData("walkguard", false)]
+    [InlineData("contactguard", true)]
+    public void LeavingTheZoneShakesOffOnlyTheWalkingGuardAtOnce(string kind, bool chasesOn)
+    {
+        var s = SoldierStage.Build("""
+            ..........................
+            ....P...s.................
+            ##########################
+            """, $"      s: {{ is: {kind}, patrol: 2, watch: 5 }}\n");
+        var guard = Kind(s, kind);
+        Assert.True(s.RunUntil(() => guard.canSeePlayer, 5f), "he never saw the hero");
+        s.World.Input.PressKey(Key.Left);
+        Assert.True(s.RunUntil(() => s.HeroAt.X < guard.boderOutL.Position.X - 3f, 2f), "the hero never left the zone");
+        s.World.Input.ReleaseKey(Key.Left);
+        s.Run(1f);
+        Assert.Equal(chasesOn, guard.canSeePlayer);
+        s.Run(2.5f);
+        Assert.False(guard.canSeePlayer);
+        Assert.Empty(s.Harm.Impaled);
+    }
 }
