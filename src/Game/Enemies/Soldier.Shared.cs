@@ -8,7 +8,7 @@ using Lanternfall.Game.Stage;
 
 namespace Lanternfall.Game.Enemies;
 
-/// <summary>What every kind takes from the design besides the template's own step: the start-up, the cross-eyed emote, and the flesh reactions that several kinds share under names that are not messages (a blade's cut, a blast, the golden knife).</summary>
+/// <summary>What every kind takes from the design besides the usual step: the start-up, the cross-eyed emote, and the flesh reactions that several kinds share under names that are not messages (a blade's cut, a blast, the golden knife).</summary>
 public abstract partial class Soldier
 {
     /// <summary>Least time between two neck cuts in the stage.</summary>

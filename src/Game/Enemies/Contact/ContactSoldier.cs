@@ -26,7 +26,7 @@ public abstract class ContactSoldier : Soldier
         SightAndPace(PlayerScript!);
     }
 
-    /// <summary>Sight and movement of one step, by the template's sight rules: a disguise or the hero leaving the zone drops him, a blocked line or a wall grip loses him.</summary>
+    /// <summary>Sight and movement of one step, by the soldiers' usual sight rules: a disguise or the hero leaving the zone drops him, a blocked line or a wall grip loses him.</summary>
     protected virtual void SightAndPace(NinjaMovementScript hero)
     {
         if (hero.isTransing || !InWatchZone())

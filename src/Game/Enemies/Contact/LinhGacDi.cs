@@ -1,6 +1,6 @@
 namespace Lanternfall.Game.Enemies;
 
-/// <summary>Walking guard: the contact guard by the template's sight rules, silent, with no money bag and no part in the golden knife; his cut does not count for the dash.</summary>
+/// <summary>Walking guard: the contact guard by the soldiers' usual sight rules, silent, with no money bag and no part in the golden knife; his cut does not count for the dash.</summary>
 public sealed class LinhGacDi : ContactSoldier
 {
     /// <inheritdoc />
