@@ -75,6 +75,15 @@ public static partial class SoldierTemplates
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
         where T : Soldier, new() where TRelay : SoldierAnimation<T>, new()
     {
+        var s = Place<T>(world, name, feet, ground, figure, startPoint);
+        s.anim.Node.Add<TRelay>().mainScript = s;
+        return s;
+    }
+
+    // A kind's body, figure, anchors, borders and the shared tuning; a kind with a blow adds its relay.
+    private static T Place<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
+        where T : Soldier, new()
+    {
         var root = world.CreateNode(name);
         root.Tag = SoldierTags.Enemy;
         root.Layer = Layers.Enemy;
@@ -95,7 +104,6 @@ public static partial class SoldierTemplates
         var sprite = world.CreateNode("MySpriteOBJ", root);
         var animator = figure(world, sprite);
         var s = root.Add<T>();
-        animator.Node.Add<TRelay>().mainScript = s;
         s.anim = animator;
         s.MySpriteOBJ = sprite;
         s.startPoint = Point(world, "startPoint", sprite, startPoint);
