@@ -63,7 +63,7 @@ public sealed class CaiRung : Component
         if (other.Node.Tag != TrapNames.TrapTag) return;
         var cam = NinjaMovementScript.Instance(World)?.proCam;
         if (cam is null) return;
-        var d = other.Node.Position - cam.Node.Position;
+        var d = other.Node.Position - cam.Centre;
         if (MathF.Abs(d.X) > HalfWidth || MathF.Abs(d.Y) > HalfHeight) return;
         if (style != Style.None) LevelFx.Shake(World, (int)style);
         switch (styleAudio)
