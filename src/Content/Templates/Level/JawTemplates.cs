@@ -38,13 +38,14 @@ public static class JawTemplates
         var root = world.CreateNode(name);
         root.Layer = Layers.Trigger;
         LevelArt.Zone(root, new Vector2(CatchWidth, 0.5f), new Vector2(0, 0.25f));
-        LevelArt.Picture(world, sprites, root, "Base", baseArt, DrawBands.Props, order: 1);
+        // Over the hero: shut, the jaws are seen biting his leg.
+        LevelArt.Picture(world, sprites, root, "Base", baseArt, DrawBands.Hero + 1, order: 1);
         for (var i = 0; i < 2; i++)
         {
             var jaw = world.CreateNode(i == 0 ? "JawLeft" : "JawRight", root);
             jaw.LocalPosition = new Vector2(i == 0 ? -0.02f : 0.02f, 0.12f);
             if (i == 1) jaw.LocalScale = new Vector2(-1, 1);
-            LevelArt.Picture(world, sprites, jaw, "Art", "traps/jaw", DrawBands.Props, order: 2 + i).Tint = tint;
+            LevelArt.Picture(world, sprites, jaw, "Art", "traps/jaw", DrawBands.Hero + 1, order: 2 + i).Tint = tint;
         }
         anim = root.Add<Animator>();
         anim.Controller = JawController();
@@ -54,7 +55,7 @@ public static class JawTemplates
     private static Controller JawController()
     {
         static PoseKeys Jaws(PoseKeys p, float turn, float lift = 0.12f, float spread = 0.02f) =>
-            p.Turn("JawLeft", turn).Turn("JawRight", turn).Move("JawLeft", -spread, lift).Move("JawRight", spread, lift);
+            p.Turn("JawLeft", turn).Turn("JawRight", -turn).Move("JawLeft", -spread, lift).Move("JawRight", spread, lift);
         return new Controller("Jaws")
             .Param(TrapNames.Hit, ParameterKind.Trigger)
             .Param(TrapNames.Break, ParameterKind.Trigger)
