@@ -46,6 +46,9 @@ public abstract class JawTrap : Component
     /// <summary>The bear-trap sound.</summary>
     protected void PlaySnap() => EffectController.Instance(World)?.DamBayGau();
 
+    /// <summary>Whether the trap can still catch: its zone is open. The hero's two colliders may both step in within one step, and the trap snaps on the first alone.</summary>
+    protected bool Armed => Node.Get<Collider>() is not { Enabled: false };
+
     /// <summary>Shuts its own collider and takes the hero's object.</summary>
     protected void Snap(Collider other)
     {

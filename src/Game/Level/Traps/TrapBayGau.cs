@@ -23,7 +23,7 @@ public sealed class TrapBayGau : JawTrap
     /// <summary>Snaps on the hero who steps in: holds him, or breaks on a shield or a top-skill dash.</summary>
     protected override void TriggerStart(Collider other)
     {
-        if (other.Node.Tag != LevelMessages.PlayerTag || PlayerScript is not { } hero) return;
+        if (!Armed || other.Node.Tag != LevelMessages.PlayerTag || PlayerScript is not { } hero) return;
         Snap(other);
         anim?.SetTrigger(TrapNames.Hit);
         PlaySnap();
