@@ -138,6 +138,8 @@ public static class JetTemplates
         var art = LevelArt.Picture(world, sprites, stream, "Art", "traps/poison_stream", DrawBands.Props, new Vector2(0.6f, length), 1);
         art.Node.Add<Sway>().Reach = new Vector2(0.03f, 0f);
         TrapParts.Harm(world, stream, "Harm", Tags.Poison, new Vector2(0.5f, length), Vector2.Zero);
+        var drops = PoisonDrops with { Life = new Vector2(length / 10f, length / 9f) };
+        TrapParts.Particles(world, stream, "Drops", [drops], new Vector2(0, length / 2), most: 60).Node.Add<PlayOnStart>();
         TrapParts.Particles(world, stream, "Splash", PoisonSplash, new Vector2(0, -length / 2 + 0.1f), most: 60).Node.Add<PlayOnStart>();
         var spill = world.CreateNode("Spill", root);
         spill.LocalPosition = new Vector2(0, mouth - 0.2f);
@@ -152,6 +154,8 @@ public static class JetTemplates
         fall.layer = Layers.GroundMask;
         return root;
     });
+
+    private static readonly LayerLook PoisonDrops = new("fx/drop", 0) { Rate = 24, Direction = -90, Spread = 2, Speed = new(8f, 9f), Size = new(1.4f, 2f), Align = true, Area = new(0.12f, 0f), Start = Colour.Hex("#f0ffc0"), End = Colour.Hex("#8cff3a80"), Order = 2 };
 
     private static readonly LayerLook[] PoisonSplash =
     [
