@@ -247,4 +247,77 @@ public class TrapRuleTests
         Assert.True(s.RunUntil(() => s.Position.X > arc.target!.Position.X + 1.5f && s.Hero.IsGrounded, 3f), $"never landed beyond, at {s.Position}");
         Assert.False(s.Hero.isDieing);
     }
+
+    /// <summary>A falling piece that lands in a ground-shake zone shakes the camera while it lies within the view's half-width of the camera's centre, 16 units, and not a hair beyond; a zone set to no shake stays still.</summary>
+    [Theory]
+    [InlineData(16f, "medium", true)]
+    [InlineData(16.01f, "medium", false)]
+    [InlineData(0f, "none", false)]
+    public void A_landing_shakes_the_camera_only_on_screen(float off, string shake, bool shakes)
+    {
+        var s = Floor();
+        s.Run(1f);
+        var cam = s.Hero.proCam!;
+        var x = cam.Centre.X + off;
+        var style = shake == "none" ? CaiRung.Style.None : CaiRung.Style.RungVua;
+        FallTemplates.Quake(new Vector2(3f, 2f), style, CaiRung.AudioStyle.Uych).Spawn(s.World, new Vector2(x, 3f));
+        var piece = s.World.CreateNode("Piece");
+        piece.Tag = TrapNames.TrapTag;
+        piece.Layer = Layers.Ground;
+        piece.Position = new Vector2(x, 8f);
+        piece.Add<Body>();
+        piece.Add<CircleCollider>().Radius = 0.4f;
+        var shaken = false;
+        s.RunUntil(() =>
+        {
+            shaken |= Vector2.Distance(cam.ShownCentre, cam.Centre) > 1e-3f;
+            return false;
+        }, 1.5f);
+        Assert.True(piece.Position.Y < 3.5f, "the piece never landed");
+        Assert.Equal(shakes, shaken);
+    }
+
+    /// <summary>A platform slower to fall than its three-second return rises first, then sinks to its end and rests there while he stays on it.</summary>
+    [Fact]
+    public void A_slow_sinking_platform_rises_before_it_falls_and_then_rests_at_its_end()
+    {
+        var s = MapStage.Build("""
+            ............#
+            ............#
+            ..P.........#
+            ..tt........#
+            ............#
+            ............#
+            #############
+            """, "      t: { is: sinking-platform, fall: 4, by: [0, -2] }\n", "1", "rules.yaml");
+        var raft = s.One<DatTut>();
+        Assert.True(s.RunUntil(() => raft.tg, 1f), "he never touched it");
+        Assert.True(s.RunUntil(() => raft.uping, 3.2f));
+        Assert.False(raft.falling);
+        var start = raft.Node.Position;
+        Assert.True(s.RunUntil(() => raft.falling, 1.2f), "it never fell");
+        Assert.True(s.RunUntil(() => raft.Node.Position == raft.EndPos!.Position, 3f), "it never reached its end");
+        Assert.Equal(start + new Vector2(0, -4f), raft.Node.Position);
+        s.Run(2f);
+        Assert.Equal(start + new Vector2(0, -4f), raft.Node.Position);
+    }
+
+    /// <summary>Mistakes in a trap's options or drawing are reported at their place in the file.</summary>
+    [Theory]
+    [InlineData("      f: { is: fire-spout, facing: sideways }\n", "`facing`: expected up, down, left or right")]
+    [InlineData("      f: { is: fire-spout, jet: 0 }\n", "`jet`: expected a number above 0")]
+    [InlineData("      f: { is: bear-trap, hold: 2 }\n", "unknown option `hold`")]
+    [InlineData("      f: { is: drop-zone, drops: k }\n      k: { is: key }\n", "expected a falling-stone, but `k` is a key")]
+    [InlineData("      f: { is: crusher }\n", "expected a column at least 2 cells tall")]
+    public void Bad_trap_options_are_reported_where_they_are_written(string things, string message)
+    {
+        var e = Assert.Throws<Lanternfall.Content.Stages.StageError>(() => MapStage.Build("""
+            ............#
+            ............#
+            ..P...f...k.#
+            #############
+            """, things.Contains("k:") ? things : things + "      k: { is: key }\n", "1", "rules.yaml"));
+        Assert.StartsWith("rules.yaml:", e.Message);
+        Assert.Contains(message, e.Message);
+    }
 }
