@@ -3,7 +3,7 @@ using static Lanternfall.Content.Sounds.EffectFamilies;
 
 namespace Lanternfall.Content.Sounds;
 
-/// <summary>The traps' own sounds: jets, sputters, springs, the grinding crusher, flames, the axe, the beam's hum and the falling stone.</summary>
+/// <summary>The traps' own sounds: jets, sputters, springs, the grinding crusher, flames, the beam's hum and the falling stone.</summary>
 public static class TrapRecipes
 {
     /// <summary>Every trap recipe.</summary>
@@ -36,10 +36,11 @@ public static class TrapRecipes
             Dsp.Mix(o, Whoosh(r, 0.2f, 800f, 3200f, 0.8f, 0.6f), Dsp.Samples(0.4f, Rate), 0.6f);
             return o;
         });
+        // Its own clock is not the crusher's, so the loop grinds and clinks but never thumps.
         yield return One("trap_crusher", SoundKind.Loop, r => LoopOf(r, 2.4f, (take, rr) =>
         {
-            Dsp.Mix(take, Rumble(rr, take.Length / (float)Rate, 0.7f, 2), 0, 0.5f);
-            for (var k = 0; k < 2; k++) Dsp.Mix(take, Impact(rr, 0.6f, 50f, 700f, 0.8f, 0.8f, 0.4f), Dsp.Samples(0.7f + 2.4f * k, Rate), 1f);
+            Dsp.Mix(take, Rumble(rr, take.Length / (float)Rate, 0.7f, 0), 0, 0.6f);
+            Dsp.Mix(take, Scatter(rr, take.Length / (float)Rate, 24, 2400f, 0.4f), 0, 0.35f);
         }));
         yield return One("trap_flame", SoundKind.Effect, r =>
         {
@@ -47,7 +48,6 @@ public static class TrapRecipes
             Dsp.Mix(o, Crackle(r, 0.9f, 60f, 0.5f, 3000f), 0, 0.5f);
             return o;
         });
-        yield return One("trap_axe", SoundKind.Quiet, r => Whoosh(r, 0.5f, 500f, 1800f, 0.7f, 0.5f));
         yield return One("trap_beam_hum", SoundKind.Loop, r => LoopOf(r, 2f, (take, _) =>
         {
             var hum = Voices.Sweep(110f, 110f, 0.01f, take.Length, Rate);
