@@ -52,6 +52,9 @@ public static class JawTemplates
         return root;
     }
 
+    /// <summary>Set, the jaws stand a little open, so their teeth are seen from afar.</summary>
+    private const float OpenTurn = -16f;
+
     private static Controller JawController()
     {
         static PoseKeys Jaws(PoseKeys p, float turn, float lift = 0.12f, float spread = 0.02f) =>
@@ -59,9 +62,9 @@ public static class JawTemplates
         return new Controller("Jaws")
             .Param(TrapNames.Hit, ParameterKind.Trigger)
             .Param(TrapNames.Break, ParameterKind.Trigger)
-            .Add(new Clip("open", 0.5f, loop: false).At(0, p => Jaws(p, 0).Fade("JawLeft/Art", 1).Fade("JawRight/Art", 1).Fade("Base", 1)))
+            .Add(new Clip("open", 0.5f, loop: false).At(0, p => Jaws(p, OpenTurn).Fade("JawLeft/Art", 1).Fade("JawRight/Art", 1).Fade("Base", 1)))
             .Add(new Clip("shut", 0.2f, loop: false)
-                .At(0, p => Jaws(p, 0), Ease.Out)
+                .At(0, p => Jaws(p, OpenTurn), Ease.Out)
                 .At(0.07f, p => Jaws(p, -98))
                 .At(0.2f, p => Jaws(p, -84)))
             .Add(new Clip("broken", 0.9f, loop: false)
