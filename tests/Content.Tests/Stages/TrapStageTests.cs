@@ -267,4 +267,40 @@ public class TrapStageTests
         Assert.False(s.Hero.isDieing);
         Assert.Equal("spring", trap.anim!.StateName == "set" ? "spring" : trap.anim.StateName);
     }
+
+    /// <summary>A stage with every trap passes the content check's tests: its art exists, required references are set, and every animator's parameters, parts and events name something.</summary>
+    [Fact]
+    public void Every_trap_passes_the_content_check()
+    {
+        var s = Build("""
+            ##################################
+            ..o....c..a....m......e.........r#
+            ..o....c..a....m.................#
+            ..o....c..a....m.................#
+            .Pozf.pc.v..lliml.ggg.u.b.n.x.dt.#
+            ###########################kk###.#
+            ##################################
+            """, "      o: { is: poison-fall }\n      z: { is: block }\n      f: { is: fire-spout }\n      p: { is: poison-spout, lag: 0.4 }\n"
+            + "      c: { is: crusher }\n      v: { is: flame-vent }\n      a: { is: axe }\n      l: { is: spring-spikes }\n      i: { is: flame-pillar }\n"
+            + "      m: { is: shock-machine }\n      g: { is: arc-trap }\n      e: { is: beam, facing: down }\n      u: { is: beam }\n      b: { is: bear-trap }\n"
+            + "      n: { is: snare }\n      x: { is: cage-trap }\n      r: { is: falling-stone }\n      d: { is: drop-zone, drops: r }\n      t: { is: sinking-platform }\n"
+            + "      k: { is: spikes }\n");
+        s.Run(3f);
+        var problems = new List<string>();
+        problems.AddRange(s.World.GetService<Lanternfall.Engine.Drawing.SpriteLibrary>()!.Missing.Select(m => "missing art " + m));
+        foreach (var n in s.World.Nodes)
+            foreach (var c in n.Components)
+                problems.AddRange(Lanternfall.Workbench.Checks.UnsetRequired(c).Select(u => $"{n.PathName}: {c.GetType().Name}.{u} is not set"));
+        foreach (var a in s.World.FindAll<Lanternfall.Engine.Animation.Animator>(includeInactive: true))
+        {
+            problems.AddRange(a.UnknownParameters.Select(p => $"{a.Node.PathName}: unknown parameter {p}"));
+            problems.AddRange(a.Controller!.Problems());
+            problems.AddRange(a.MissingParts().Select(p => $"{a.Node.PathName}: part names nothing: {p}"));
+            foreach (var state in a.Controller.States.Values)
+                foreach (var e in state.Clip.Events)
+                    if (!a.Node.Components.Any(c => Lanternfall.Engine.Scenes.Messages.Answers(c.GetType(), e.Method)))
+                        problems.Add($"{a.Node.PathName}: event {e.Method} has no receiver");
+        }
+        Assert.Empty(problems);
+    }
 }
