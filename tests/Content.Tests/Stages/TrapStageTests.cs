@@ -268,23 +268,28 @@ public class TrapStageTests
         Assert.Equal("spring", trap.anim!.StateName == "set" ? "spring" : trap.anim.StateName);
     }
 
+    // Every trap in one stage: they all stand in the hero's reach at once.
+    private const string EveryTrap = """
+        ##################################
+        ..o....c..a....m......e.........r#
+        ..o....c..a....m.................#
+        ..o....c..a....m.................#
+        .Pozf.pc.v..lliml.ggg.u.b.n.x.dt.#
+        ###########################kk###.#
+        ##################################
+        """;
+
+    private const string EveryTrapThings = "      o: { is: poison-fall }\n      z: { is: block }\n      f: { is: fire-spout }\n      p: { is: poison-spout, lag: 0.4 }\n"
+        + "      c: { is: crusher }\n      v: { is: flame-vent }\n      a: { is: axe }\n      l: { is: spring-spikes }\n      i: { is: flame-pillar }\n"
+        + "      m: { is: shock-machine }\n      g: { is: arc-trap }\n      e: { is: beam, facing: down }\n      u: { is: beam }\n      b: { is: bear-trap }\n"
+        + "      n: { is: snare }\n      x: { is: cage-trap }\n      r: { is: falling-stone }\n      d: { is: drop-zone, drops: r }\n      t: { is: sinking-platform }\n"
+        + "      k: { is: spikes }\n";
+
     /// <summary>A stage with every trap passes the content check's tests: its art exists, required references are set, and every animator's parameters, parts and events name something.</summary>
     [Fact]
     public void Every_trap_passes_the_content_check()
     {
-        var s = Build("""
-            ##################################
-            ..o....c..a....m......e.........r#
-            ..o....c..a....m.................#
-            ..o....c..a....m.................#
-            .Pozf.pc.v..lliml.ggg.u.b.n.x.dt.#
-            ###########################kk###.#
-            ##################################
-            """, "      o: { is: poison-fall }\n      z: { is: block }\n      f: { is: fire-spout }\n      p: { is: poison-spout, lag: 0.4 }\n"
-            + "      c: { is: crusher }\n      v: { is: flame-vent }\n      a: { is: axe }\n      l: { is: spring-spikes }\n      i: { is: flame-pillar }\n"
-            + "      m: { is: shock-machine }\n      g: { is: arc-trap }\n      e: { is: beam, facing: down }\n      u: { is: beam }\n      b: { is: bear-trap }\n"
-            + "      n: { is: snare }\n      x: { is: cage-trap }\n      r: { is: falling-stone }\n      d: { is: drop-zone, drops: r }\n      t: { is: sinking-platform }\n"
-            + "      k: { is: spikes }\n");
+        var s = Build(EveryTrap, EveryTrapThings);
         s.Run(3f);
         var problems = new List<string>();
         problems.AddRange(s.World.GetService<Lanternfall.Engine.Drawing.SpriteLibrary>()!.Missing.Select(m => "missing art " + m));
@@ -302,5 +307,26 @@ public class TrapStageTests
                         problems.Add($"{a.Node.PathName}: event {e.Method} has no receiver");
         }
         Assert.Empty(problems);
+    }
+
+    /// <summary>Two minutes of random keys among every trap raise no fault, however he is caught, killed and brought back.</summary>
+    [Fact]
+    public void Random_keys_among_every_trap_raise_no_fault()
+    {
+        var s = Build(EveryTrap, EveryTrapThings);
+        Key[] keys = [Key.Left, Key.Right, Key.A, Key.S, Key.D, Key.W];
+        var random = new Random(7);
+        for (var frame = 0; frame < 120 * 120; frame++)
+        {
+            if (frame % 12 == 0)
+            {
+                var key = keys[random.Next(keys.Length)];
+                if (s.Keys.Held(key) || random.Next(3) == 0) s.Keys.ReleaseKey(key);
+                else s.Keys.PressKey(key);
+            }
+            s.World.Frame();
+        }
+        Assert.Empty(s.World.FaultLog);
+        Assert.True(s.Hub.chet > 0, "he never met a trap");
     }
 }
