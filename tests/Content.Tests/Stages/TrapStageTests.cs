@@ -309,24 +309,29 @@ public class TrapStageTests
         Assert.Empty(problems);
     }
 
-    /// <summary>Two minutes of random keys among every trap raise no fault, however he is caught, killed and brought back.</summary>
+    /// <summary>Rounds of random keys among every trap, each on a fresh stage until his lives run out, raise no fault, however he is caught, killed and brought back.</summary>
     [Fact]
     public void Random_keys_among_every_trap_raise_no_fault()
     {
-        var s = Build(EveryTrap, EveryTrapThings);
         Key[] keys = [Key.Left, Key.Right, Key.A, Key.S, Key.D, Key.W];
-        var random = new Random(7);
-        for (var frame = 0; frame < 120 * 120; frame++)
+        var deaths = 0;
+        for (var round = 0; round < 8; round++)
         {
-            if (frame % 12 == 0)
+            var s = Build(EveryTrap, EveryTrapThings);
+            var random = new Random(round);
+            for (var frame = 0; frame < 40 * 120 && s.Hub.Life > 0; frame++)
             {
-                var key = keys[random.Next(keys.Length)];
-                if (s.Keys.Held(key) || random.Next(3) == 0) s.Keys.ReleaseKey(key);
-                else s.Keys.PressKey(key);
+                if (frame % 12 == 0)
+                {
+                    var key = keys[random.Next(keys.Length)];
+                    if (s.Keys.Held(key) || random.Next(3) == 0) s.Keys.ReleaseKey(key);
+                    else s.Keys.PressKey(key);
+                }
+                s.World.Frame();
             }
-            s.World.Frame();
+            Assert.Empty(s.World.FaultLog);
+            deaths += s.Hub.chet;
         }
-        Assert.Empty(s.World.FaultLog);
-        Assert.True(s.Hub.chet > 0, "he never met a trap");
+        Assert.True(deaths >= 8, $"he met the traps only {deaths} times");
     }
 }
