@@ -29,6 +29,21 @@ public sealed class BreakableTests
         Assert.True(s.RunUntil(() => !container.Node.Exists, 2f), "the shot did not burst it");
     }
 
+    /// <summary>Far along a stage a star flies as it does near its start: it is put away only once it leaves the view around the camera.</summary>
+    [Fact]
+    public void AShotFarAlongTheStageStillFlies()
+    {
+        var s = MapStage.Build("""
+            ..............................................
+            ..............................................
+            ..............................P.....x.........
+            ##############################################
+            """, "      x: { is: jar }\n");
+        var jar = s.World.FindAll<Container>().Single();
+        s.Tap(Key.S);
+        Assert.True(s.RunUntil(() => !jar.Node.Exists, 2f), "the star was put away before it reached the jar");
+    }
+
     /// <summary>A container the hub chose throws one money bag, even when two blows reach it in the same frame; one it did not choose throws none.</summary>
     [Theory]
     [InlineData(true, 1)]
