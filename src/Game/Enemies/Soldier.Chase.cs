@@ -15,15 +15,10 @@ public abstract partial class Soldier
     private const float StrikeRayLong = 1f;
 
     /// <summary>The chase step: a battle cry, run toward the hero, face him, attack when he stands in the attack ray, and keep the work phase.</summary>
-    public void DiXien()
+    public virtual void DiXien()
     {
         KeuAtt();
-        target = player;
-        var p = Node.Position;
-        var to = player!.Position.X;
-        var step = speedFollow * GameClock.StepLength;
-        Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
-        FaceTarget();
+        RunAtHero();
         if (World.Physics.Raycast(startPoint.Position, dir, Reach - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
         {
             attacking = true;
@@ -31,6 +26,23 @@ public abstract partial class Soldier
             anim.SetTrigger(SoldierParams.Attack);
             StartRoutine(AttackCoolDown());
         }
+        KeepChasing();
+    }
+
+    /// <summary>The hero becomes the target; one chase step toward him along x, and a turn to face him.</summary>
+    protected void RunAtHero()
+    {
+        target = player;
+        var p = Node.Position;
+        var to = player!.Position.X;
+        var step = speedFollow * GameClock.StepLength;
+        Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
+        FaceTarget();
+    }
+
+    /// <summary>A chase keeps the soldier in its work phase, renewed every step.</summary>
+    protected void KeepChasing()
+    {
         if (!working)
         {
             working = true;

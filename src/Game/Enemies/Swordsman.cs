@@ -31,6 +31,12 @@ public abstract class Swordsman : Soldier
         if (circleColl is not null) circleColl.Enabled = on;
     }
 
+    /// <summary>The hub's popup over a critical kill.</summary>
+    protected virtual void CritPopup() => mainEvent?.CritHUD(Node.Position);
+
+    /// <summary>The grunt of a flinch.</summary>
+    protected virtual void Keu1Tieng() => Voice.Keu1Tieng(this);
+
     /// <summary>A shot struck: a critical roll, then a hit point; a living soldier flinches.</summary>
     public void Hit(Vector2 p)
     {
@@ -42,7 +48,7 @@ public abstract class Swordsman : Soldier
             {
                 EnemyDead = true;
                 iDied();
-                mainEvent?.CritHUD(Node.Position);
+                CritPopup();
                 return;
             }
             if (hp < 2)
@@ -57,7 +63,7 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>The hero's blade: one more dash kill, the neck cut (at most one in the stage each half second) or plain blood, and death.</summary>
-    public void DashOver()
+    public virtual void DashOver()
     {
         if (EnemyDead || BVed) return;
         PlayerScript?.ResetDashCoolDown();
@@ -74,7 +80,7 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>The hero dashed through: confused for a moment, but only by a dash that began in front.</summary>
-    public void MatHut(Vector2 bdPos) => Confuse(bdPos);
+    public virtual void MatHut(Vector2 bdPos) => Confuse(bdPos);
 
     /// <summary>A blast: a corpse bursts, a living unprotected soldier is blown to pieces.</summary>
     public void Exp()
@@ -118,7 +124,7 @@ public abstract class Swordsman : Soldier
     /// <summary>Flinch: a grunt, back to walking, the segment re-centred here and a turn toward the hero.</summary>
     public void HitBack()
     {
-        Voice.Keu1Tieng(this);
+        Keu1Tieng();
         StartWork();
         SetupTarget(Node);
         TurnToHeroSide();
@@ -137,14 +143,14 @@ public abstract class Swordsman : Soldier
     public void ThoiBaoVe() => LoseWitchProtection();
 
     /// <summary>The golden knife takes this soldier; it tries to pass the throw on to the one behind.</summary>
-    public void DuaDauRaDay()
+    public virtual void DuaDauRaDay()
     {
         OfferToKnife();
         XuyenTamTien();
     }
 
     /// <summary>The golden knife takes this soldier, with no chain.</summary>
-    public void DuaDauRaDay2() => OfferToKnife();
+    public virtual void DuaDauRaDay2() => OfferToKnife();
 
     private void OfferToKnife()
     {
