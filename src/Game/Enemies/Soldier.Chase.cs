@@ -82,9 +82,12 @@ public abstract partial class Soldier
     }
 
     /// <summary>The strike ray: sparks off a shielded hero, or blood and the hero impaled unless he is dashing.</summary>
-    protected void StrikeRay()
+    protected void StrikeRay() => StrikeRay(Reach);
+
+    /// <summary>The strike ray of a given reach, whatever the current one.</summary>
+    protected void StrikeRay(float reach)
     {
-        if (World.Physics.Raycast(startPoint.Position, dir, Reach + StrikeRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
+        if (World.Physics.Raycast(startPoint.Position, dir, reach + StrikeRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
         var hero = PlayerScript!;
         var fx = EffectController.Instance(World);
         if (hero.BVed) fx?.ToeLua(hit.Point);

@@ -14,9 +14,6 @@ public sealed class LinhKhongLo : Swordsman
     /// <summary>Both blows reach along this entry of the reach list, whatever the style.</summary>
     private const int BlowReachStyle = 1;
 
-    /// <summary>The blows' ray is this much longer than the reach.</summary>
-    private const float BlowRayLong = 1f;
-
     /// <summary>Least time between two battle growls.</summary>
     private const float GrowlGap = 3f;
 
@@ -179,19 +176,8 @@ public sealed class LinhKhongLo : Swordsman
     /// <summary>The battle growl, at most every few seconds.</summary>
     protected override void KeuAtt() => Voice.KeuAttMonster(this);
 
-    /// <summary>The stab: the blow ray harms an unshielded hero who is not dashing; a shield throws sparks.</summary>
-    public void Xien()
-    {
-        if (World.Physics.Raycast(startPoint.Position, dir, attackDistance[BlowReachStyle] + BlowRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
-        var hero = PlayerScript!;
-        var fx = EffectController.Instance(World);
-        if (hero.BVed) fx?.ToeLua(hit.Point);
-        else if (!hero.dashing)
-        {
-            fx?.ToeMau(hit.Point);
-            hero.Node.Send(EnemyMessages.NinjaBiXien);
-        }
-    }
+    /// <summary>The stab: the strike ray at the second style's reach whatever the style, harming an unshielded hero who is not dashing; a shield throws sparks. No slash shout.</summary>
+    public void Xien() => StrikeRay(attackDistance[BlowReachStyle]);
 
     /// <summary>The hammer slam: a stab, the ground shaken under the hammer head with a near hero knocked down, and the stab again.</summary>
     public void Bo()
