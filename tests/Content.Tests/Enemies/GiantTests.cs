@@ -147,6 +147,21 @@ public class GiantTests
         Assert.Empty(s.Harm.Impaled);
     }
 
+    /// <summary>A stage line for a heavy kind is checked where it is written: a wake zone of no width, and an option of the other kind, are errors.</summary>
+    [Theory]
+    [InlineData("giant, wake: 0", "expected a zone")]
+    [InlineData("giant, bomb: true", "unknown option `bomb`")]
+    [InlineData("roller, rises: true", "unknown option `rises`")]
+    public void AHeavysStageLineIsChecked(string line, string message)
+    {
+        var e = Assert.Throws<Lanternfall.Content.Stages.StageError>(() => SoldierStage.Build("""
+            ......................
+            ..P.......g...........
+            ######################
+            """, $"      g: {{ is: {line} }}\n"));
+        Assert.Contains(message, e.Message);
+    }
+
     /// <summary>The giant keeps his post at any distance from the hero: no activity window switches him off.</summary>
     [Fact]
     public void AFarGiantIsNeverSwitchedOff()
