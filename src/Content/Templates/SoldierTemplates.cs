@@ -73,10 +73,14 @@ public static partial class SoldierTemplates
     private static readonly Vector2 ShieldSize = new(0.22f, 1.5f);
 
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
-        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new()
+        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new() =>
+        Build<T>(world, name, feet, ground, figure, startPoint, static (animator, s) => animator.Node.Add<TRelay>().mainScript = s);
+
+    private static T Build<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint, Action<Animator, T> relay)
+        where T : Soldier, new()
     {
         var s = Place<T>(world, name, feet, ground, figure, startPoint);
-        s.anim.Node.Add<TRelay>().mainScript = s;
+        relay(s.anim, s);
         return s;
     }
 

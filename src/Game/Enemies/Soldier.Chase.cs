@@ -19,6 +19,23 @@ public abstract partial class Soldier
     {
         KeuAtt();
         RunAtHero();
+        KeepChasing();
+    }
+
+    /// <summary>The hero becomes the target; one chase step toward him along x, and a turn to face him.</summary>
+    protected void MoveAtHero()
+    {
+        target = player;
+        var p = Node.Position;
+        var to = player!.Position.X;
+        var step = speedFollow * GameClock.StepLength;
+        Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
+        FaceTarget();
+    }
+
+    /// <summary>A chase keeps the soldier in its work phase, renewed every step.</summary>
+    protected void KeepChasing()
+    {
         if (!working)
         {
             working = true;
@@ -30,12 +47,7 @@ public abstract partial class Soldier
     /// <summary>Runs toward the hero and faces him, and starts an attack when he stands in the attack ray.</summary>
     protected void RunAtHero()
     {
-        target = player;
-        var p = Node.Position;
-        var to = player!.Position.X;
-        var step = speedFollow * GameClock.StepLength;
-        Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
-        FaceTarget();
+        MoveAtHero();
         if (World.Physics.Raycast(startPoint.Position, dir, Reach - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
         {
             attacking = true;
@@ -76,7 +88,10 @@ public abstract partial class Soldier
     }
 
     /// <summary>The strike ray: sparks off a shielded hero, or blood and the hero impaled unless he is dashing.</summary>
-    protected void StrikeRay() => Strike(Reach + StrikeRayLong, sparksOnShield: true);
+    protected void StrikeRay() => StrikeRay(Reach);
+
+    /// <summary>The strike ray of a given reach, whatever the current one.</summary>
+    protected void StrikeRay(float reach) => Strike(reach + StrikeRayLong, sparksOnShield: true);
 
     /// <summary>A ray of a reach ahead: a hero first on it who is neither shielded nor dashing bleeds and is impaled; a shielded one may throw sparks.</summary>
     protected void Strike(float reach, bool sparksOnShield)

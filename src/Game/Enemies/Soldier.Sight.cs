@@ -31,6 +31,7 @@ public abstract partial class Soldier
                     DiTuan();
                 }
             }
+            else WhileAttacking();
             CrossEyed(false);
             return;
         }
@@ -38,6 +39,9 @@ public abstract partial class Soldier
         DiTuan();
         CrossEyed(true);
     }
+
+    /// <summary>What a kind does in a step of its attack lock, where the others stand still.</summary>
+    protected virtual void WhileAttacking() { }
 
     /// <summary>Between the outer borders and less than the watch height above the soldier.</summary>
     protected bool InWatchZone()

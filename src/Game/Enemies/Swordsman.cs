@@ -14,6 +14,12 @@ public abstract class Swordsman : Soldier
     /// <summary>Whether a blow that bounced off a shield knocks this soldier back.</summary>
     protected abstract bool TakesShieldBounce { get; }
 
+    /// <summary>The hub's popup over a critical kill.</summary>
+    protected virtual void CritPopup() => mainEvent?.CritHUD(Node.Position);
+
+    /// <summary>The grunt of a flinch.</summary>
+    protected virtual void Keu1Tieng() => Voice.Keu1Tieng(this);
+
     /// <summary>A shot struck: a critical roll, then a hit point; a living soldier flinches.</summary>
     public void Hit(Vector2 p)
     {
@@ -25,7 +31,7 @@ public abstract class Swordsman : Soldier
             {
                 EnemyDead = true;
                 iDied();
-                mainEvent?.CritHUD(Node.Position);
+                CritPopup();
                 return;
             }
             if (hp < 2)
@@ -40,10 +46,10 @@ public abstract class Swordsman : Soldier
     }
 
     /// <summary>The hero's blade: one more dash kill, the neck cut (at most one in the stage each half second) or plain blood, and death.</summary>
-    public void DashOver() => CutDown(countsForDash: true);
+    public virtual void DashOver() => CutDown(countsForDash: true);
 
     /// <summary>The hero dashed through: confused for a moment, but only by a dash that began in front.</summary>
-    public void MatHut(Vector2 bdPos) => Confuse(bdPos);
+    public virtual void MatHut(Vector2 bdPos) => Confuse(bdPos);
 
     /// <summary>A blast: a corpse bursts, a living unprotected soldier is blown to pieces.</summary>
     public void Exp() => BlowUp();
@@ -73,7 +79,7 @@ public abstract class Swordsman : Soldier
     /// <summary>Flinch: a grunt, back to walking, the segment re-centred here and a turn toward the hero.</summary>
     public void HitBack()
     {
-        Voice.Keu1Tieng(this);
+        Keu1Tieng();
         StartWork();
         SetupTarget(Node);
         TurnToHeroSide();
@@ -92,12 +98,12 @@ public abstract class Swordsman : Soldier
     public void ThoiBaoVe() => LoseWitchProtection();
 
     /// <summary>The golden knife takes this soldier; it tries to pass the throw on to the one behind.</summary>
-    public void DuaDauRaDay()
+    public virtual void DuaDauRaDay()
     {
         OfferToKnife();
         XuyenTamTien();
     }
 
     /// <summary>The golden knife takes this soldier, with no chain.</summary>
-    public void DuaDauRaDay2() => OfferToKnife();
+    public virtual void DuaDauRaDay2() => OfferToKnife();
 }
