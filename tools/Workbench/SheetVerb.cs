@@ -185,6 +185,18 @@ public sealed class SheetEvents : Component
     /// <summary>A riser's axe slams down.</summary>
     public void Bo() => _heard.Add(Lanternfall.Game.Enemies.Skeletons.SkeletonParams.BoEvent);
 
+    /// <summary>A swoosh of the roller's blade.</summary>
+    public void Xoet() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.Xoet);
+
+    /// <summary>The roller's turn after a roll.</summary>
+    public void ChemLuonSauLon() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.ChemLuonSauLon);
+
+    /// <summary>A roll begins.</summary>
+    public void LonStart() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.LonStart);
+
+    /// <summary>A roll ends.</summary>
+    public void LonStop() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.LonStop);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -46,11 +46,11 @@ public static partial class SoldierFigure
     ], 1f, SelfBlast, Bones);
 
     /// <summary>Builds the bomb carrier's figure under a sprite node, with the sparks off his fuse.</summary>
-    [FigureSheet("bomb-carrier", 40)]
+    [FigureSheet("bomb-carrier", 80)]
     public static Animator BuildCarrier(World world, Node sprite) => BuildHugging(world, sprite, Carrier);
 
     /// <summary>Builds the skeleton bomb carrier's figure under a sprite node.</summary>
-    [FigureSheet("skeleton-bomb-carrier", 42)]
+    [FigureSheet("skeleton-bomb-carrier", 81)]
     public static Animator BuildSkeletonCarrier(World world, Node sprite) => BuildHugging(world, sprite, SkeletonCarrier);
 
     // A carrier's figure: the rig in its art, the bomb in its arms with the fuse lit, and the carriers' machine.
@@ -251,14 +251,14 @@ public static partial class SoldierFigure
     public const float ThrowReleases = 0.5f;
 
     /// <summary>The bomb thrower: a sooty hood, a satchel of bombs on his back, a bomb in his fist.</summary>
-    public static readonly SoldierLook Thrower = new("LinhNemBom", "soldiers/head_hood",
+    public static readonly SoldierLook Thrower = new("LinhNemBom", "soldiers/head_thrower",
     [
         new(Torso + "/bag", "explosives/bomb_bag", -0.08f, 0.36f, 8, 12f, Far: true),
         new(FistBomb, "explosives/bomb_hand", 0.02f, -0.06f, 43),
     ], 1f, ThrowerThrow);
 
     /// <summary>Builds the bomb thrower's figure under a sprite node.</summary>
-    [FigureSheet("bomb-thrower", 41)]
+    [FigureSheet("bomb-thrower", 82)]
     public static Animator BuildThrower(World world, Node sprite)
     {
         var sprites = world.GetService<SpriteLibrary>();

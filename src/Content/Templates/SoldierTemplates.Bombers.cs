@@ -37,7 +37,7 @@ public static partial class SoldierTemplates
     /// <summary>Places a bomb carrier standing at a point: he runs at the hero and, once close, hoists his bomb and blows up.</summary>
     public static LinhOmBom BombCarrier(World world, Vector2 feet, SoldierGround ground)
     {
-        var s = Build<LinhOmBom>(world, "LinhOmBom", feet, ground, SoldierFigure.BuildCarrier, StartPointCarrier);
+        var s = Place<LinhOmBom>(world, "LinhOmBom", feet, ground, SoldierFigure.BuildCarrier, StartPointCarrier);
         s.anim.Node.Add<LinhOmBomAnimation>().linh = s;
         // He starts his wind-up when the hero is within a unit and a half; the blast reaches four.
         s.attackDistance = 2f;
@@ -51,7 +51,7 @@ public static partial class SoldierTemplates
     /// <summary>Places a skeleton bomb carrier standing at a point: the carrier in bones, tagged as a skeleton; it falls apart at once when it dies, and drops its bomb however it dies.</summary>
     public static LinhXuongOmBom SkeletonBombCarrier(World world, Vector2 feet, SoldierGround ground)
     {
-        var s = Build<LinhXuongOmBom>(world, "LinhXuongOmBom", feet, ground, SoldierFigure.BuildSkeletonCarrier, StartPointCarrier);
+        var s = Place<LinhXuongOmBom>(world, "LinhXuongOmBom", feet, ground, SoldierFigure.BuildSkeletonCarrier, StartPointCarrier);
         s.anim.Node.Add<LinhXuongOmBomAnimation>().linh = s;
         s.Node.Tag = SkeletonTags.LinhXuong;
         s.NeedHide = [s.anim.Node.Find(SoldierFigure.FigurePath)!];

@@ -73,15 +73,19 @@ public static partial class SoldierTemplates
     private static readonly Vector2 ShieldSize = new(0.22f, 1.5f);
 
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
-        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new()
+        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new() =>
+        Build<T>(world, name, feet, ground, figure, startPoint, static (animator, s) => animator.Node.Add<TRelay>().mainScript = s);
+
+    private static T Build<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint, Action<Animator, T> relay)
+        where T : Soldier, new()
     {
-        var s = Build<T>(world, name, feet, ground, figure, startPoint);
-        s.anim.Node.Add<TRelay>().mainScript = s;
+        var s = Place<T>(world, name, feet, ground, figure, startPoint);
+        relay(s.anim, s);
         return s;
     }
 
-    /// <summary>A soldier kind's body, figure, anchors, borders and tuning; the caller adds its relay.</summary>
-    private static T Build<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
+    // A kind's body, figure, anchors, borders and the shared tuning; a kind with a blow adds its relay.
+    private static T Place<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
         where T : Soldier, new()
     {
         var root = world.CreateNode(name);

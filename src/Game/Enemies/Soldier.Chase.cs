@@ -15,15 +15,39 @@ public abstract partial class Soldier
     private const float StrikeRayLong = 1f;
 
     /// <summary>The chase step: a battle cry, run toward the hero, face him, attack when he stands in the attack ray, and keep the work phase.</summary>
-    public void DiXien()
+    public virtual void DiXien()
     {
         KeuAtt();
+        RunAtHero();
+        KeepChasing();
+    }
+
+    /// <summary>The hero becomes the target; one chase step toward him along x, and a turn to face him.</summary>
+    protected void MoveAtHero()
+    {
         target = player;
         var p = Node.Position;
         var to = player!.Position.X;
         var step = speedFollow * GameClock.StepLength;
         Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
         FaceTarget();
+    }
+
+    /// <summary>A chase keeps the soldier in its work phase, renewed every step.</summary>
+    protected void KeepChasing()
+    {
+        if (!working)
+        {
+            working = true;
+            anim.SetBool(SoldierParams.Idle, false);
+        }
+        timeMaster = Now + timeWork;
+    }
+
+    /// <summary>Runs toward the hero and faces him, and starts an attack when he stands in the attack ray.</summary>
+    protected void RunAtHero()
+    {
+        MoveAtHero();
         if (World.Physics.Raycast(startPoint.Position, dir, Reach - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
         {
             attacking = true;
@@ -31,12 +55,6 @@ public abstract partial class Soldier
             anim.SetTrigger(SoldierParams.Attack);
             StartRoutine(AttackCoolDown());
         }
-        if (!working)
-        {
-            working = true;
-            anim.SetBool(SoldierParams.Idle, false);
-        }
-        timeMaster = Now + timeWork;
     }
 
     /// <summary>The battle cry of a chase step, at most once in a while.</summary>
@@ -63,19 +81,28 @@ public abstract partial class Soldier
     }
 
     /// <summary>The blow, on the attack clip's event: a slash sound, and the strike ray harms an unshielded hero who is not dashing.</summary>
-    public void Chem()
+    public virtual void Chem()
     {
         mainEvent?.EnemyChemK();
         StrikeRay();
     }
 
     /// <summary>The strike ray: sparks off a shielded hero, or blood and the hero impaled unless he is dashing.</summary>
-    protected void StrikeRay()
+    protected void StrikeRay() => StrikeRay(Reach);
+
+    /// <summary>The strike ray of a given reach, whatever the current one.</summary>
+    protected void StrikeRay(float reach) => Strike(reach + StrikeRayLong, sparksOnShield: true);
+
+    /// <summary>A ray of a reach ahead: a hero first on it who is neither shielded nor dashing bleeds and is impaled; a shielded one may throw sparks.</summary>
+    protected void Strike(float reach, bool sparksOnShield)
     {
-        if (World.Physics.Raycast(startPoint.Position, dir, Reach + StrikeRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
+        if (World.Physics.Raycast(startPoint.Position, dir, reach, layer) is not { } hit || hit.Node.Tag != "Player") return;
         var hero = PlayerScript!;
         var fx = EffectController.Instance(World);
-        if (hero.BVed) fx?.ToeLua(hit.Point);
+        if (hero.BVed)
+        {
+            if (sparksOnShield) fx?.ToeLua(hit.Point);
+        }
         else if (!hero.dashing)
         {
             fx?.ToeMau(hit.Point);

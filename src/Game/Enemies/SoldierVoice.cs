@@ -4,7 +4,7 @@ using Lanternfall.Game.Fx;
 namespace Lanternfall.Game.Enemies;
 
 /// <summary>A soldier's voice: a source borrowed from the enemy sound bank at the first cry, a berserk roll made once, and the gap between battle cries.</summary>
-public sealed class SoldierVoice
+public sealed partial class SoldierVoice
 {
     /// <summary>Least time between two battle cries of one soldier.</summary>
     public const float CryGap = 5f;
@@ -26,8 +26,8 @@ public sealed class SoldierVoice
     {
         var bank = AudioEnemy.Instance(s.World);
         if (audioS is not null || getAu) return bank;
-        thankinh = s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
-        audioS = bank?.GetAudioSource(thankinh);
+        thankinh = Pool == VoicePool.Rolled && s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
+        audioS = Pool == VoicePool.Monster ? bank?.GetAudioSourceMonster(thankinh) : bank?.GetAudioSource(thankinh);
         getAu = true;
         return bank;
     }
@@ -59,7 +59,7 @@ public sealed class SoldierVoice
     {
         var now = s.World.Clock.Now;
         if (now <= keuTime) return false;
-        keuTime = now + CryGap;
+        keuTime = now + Gap;
         return true;
     }
 }

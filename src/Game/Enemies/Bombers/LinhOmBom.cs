@@ -56,9 +56,6 @@ public sealed class LinhOmBom : Swordsman
     protected override bool TakesShieldBounce => loaiLinh == Linh.CoKhien;
 
     /// <inheritdoc />
-    protected override bool CutsNeck => false;
-
-    /// <inheritdoc />
     protected override bool KnifeKills => hp < 0;
 
     /// <inheritdoc />
@@ -84,7 +81,17 @@ public sealed class LinhOmBom : Swordsman
     }
 
     /// <summary>Carriers do not grunt.</summary>
-    protected override void Grunt() { }
+    protected override void Keu1Tieng() { }
+
+    /// <summary>The hero's blade: one more dash kill, plain blood (a carrier's neck is never cut) and death.</summary>
+    public override void DashOver()
+    {
+        if (EnemyDead || BVed) return;
+        PlayerScript?.ResetDashCoolDown();
+        EnemyDead = true;
+        EffectController.Instance(World)?.ToeMau(Node.Position);
+        iDied();
+    }
 
     /// <summary>A dash through never confuses a carrier.</summary>
     public override void MatHut(Vector2 bdPos) { }
@@ -98,25 +105,19 @@ public sealed class LinhOmBom : Swordsman
         Blast.Go(World, Node.Position, ExplorRadius, shock: BlastShock.BeyondOnly);
     }
 
-    /// <summary>Death: blown up, he is gone in a flesh burst; otherwise he drops his bomb and lies as a corpse for a while.</summary>
+    /// <summary>Carriers die without a cry and drop no money.</summary>
+    protected override bool QuietDeath => true;
+
+    /// <summary>Death: blown up, he is gone in a flesh burst; otherwise he drops his bomb first and lies as a corpse for a while.</summary>
     public override void iDied()
     {
-        if (ChetNo)
-        {
-            EffectController.Instance(World)?.ToeThit(Body?.Position ?? Node.Position);
-            PlayerScript?.NinjaKilledEnemy(Position3);
-            Destroy(Node);
-            return;
-        }
-        if (!noChua)
+        if (!ChetNo && !noChua)
         {
             AudioEnemy.Instance(World)?.OmBomChet();
             BombToss.Toss(World, Node.Position, quaBom, force);
             noChua = true;
         }
-        PlayerScript?.NinjaKilledEnemy(Position3);
-        BecomeCorpse();
-        Destroy(Node, CorpseLife);
+        base.iDied();
     }
 
     /// <summary>A shield bounce knocks a shield bearer back, even dead, until a routine ends it.</summary>
