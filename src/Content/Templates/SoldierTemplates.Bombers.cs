@@ -112,7 +112,7 @@ public static partial class SoldierTemplates
         s.BieuCam = Point(world, "BieuCam", root, new Vector2(0, 1.7f));
         s.head = animator.Node.Find(SoldierFigure.HeadPath);
         s.neck = Point(world, "neck", s.head ?? sprite, Vector2.Zero);
-        s.maufun = BloodFountain(world, sprites, root);
+        s.maufun = BloodFountain(world, sprites, root, new Vector2(NeckWhenFallen.X * side, NeckWhenFallen.Y));
         s.hp = 1;
         s.nemDelay = ThrowGap;
         s.nemLayer = 1 << Layers.Ground;
@@ -122,24 +122,28 @@ public static partial class SoldierTemplates
         return s;
     }
 
-    // Red ink welling up from the fallen thrower's neck, off until he dies.
-    private static Node BloodFountain(World world, SpriteLibrary? sprites, Node root)
+    // Where his neck lies once he has fallen on his back, for a figure facing right.
+    private static readonly Vector2 NeckWhenFallen = new(-0.55f, -0.7f);
+
+    // Red ink welling up from the fallen thrower's neck in spurts, off until he dies.
+    private static Node BloodFountain(World world, SpriteLibrary? sprites, Node root, Vector2 at)
     {
-        var node = Point(world, "maufun", root, new Vector2(0, -0.6f));
+        var node = Point(world, "maufun", root, at);
         var e = node.Add<Lanternfall.Engine.Particles.ParticleEmitter>();
         e.Sprite = sprites?.TryGet("fx/drop");
         e.Band = DrawBands.Effects;
-        e.Rate = 22f;
-        e.Life = new Vector2(0.4f, 0.8f);
-        e.Speed = new Vector2(1.5f, 3.2f);
+        e.Rate = 30f;
+        e.Life = new Vector2(0.45f, 0.9f);
+        e.Speed = new Vector2(2.5f, 4.5f);
         e.Direction = 90f;
-        e.Spread = 40f;
-        e.Gravity = new Vector2(0, -14f);
-        e.StartSize = new Vector2(0.18f, 0.3f);
-        e.EndSize = 0.6f;
+        e.Spread = 35f;
+        e.Gravity = new Vector2(0, -12f);
+        e.StartSize = new Vector2(0.7f, 1.1f);
+        e.EndSize = 0.5f;
+        e.AlignToVelocity = true;
         e.StartColour = Colour.Hex("#d8202e");
         e.EndColour = BloodDark.WithAlpha(0);
-        e.Max = 40;
+        e.Max = 48;
         node.SetActive(false);
         return node;
     }
