@@ -77,4 +77,26 @@ public class SkeletonBombCarrierTests
         Assert.True(s.RunUntil(() => !carrier.Node.Exists, 1f), "the blast did not take him");
         Assert.NotNull(s.World.FindFirst<LinhOmBomQuaBom>());
     }
+
+    /// <summary>Protected by a witch and told twice in one frame to blow, then by his clip's event, he blows once and stands; killed later, he has no bomb left to drop.</summary>
+    [Fact]
+    public void His_bomb_goes_off_once_however_often_it_is_set_off()
+    {
+        var s = Stage("..P...................c...");
+        var carrier = s.Soldier<LinhXuongOmBom>();
+        var probe = Lanternfall.Content.Tests.Stages.BlastProbe.At(s.World, carrier.Node.Position + new Vector2(1.5f, 0));
+        carrier.Node.Send(EnemyMessages.BaoVeAnh);
+        carrier.Node.Send(EnemyMessages.AttackNo);
+        carrier.Node.Send(EnemyMessages.AttackNo);
+        carrier.anim.Node.Send(Lanternfall.Content.Figures.SoldierFigure.TuNoEvent);
+        s.World.Frame();
+        Assert.Equal(1, probe.Heard);
+        Assert.True(carrier.Node.Exists && !carrier.EnemyDead);
+
+        carrier.Node.Send(EnemyMessages.ThoiBaoVe);
+        carrier.Node.Send(HeroMessages.DashOver);
+        s.World.Frame();
+        Assert.False(carrier.Node.Exists);
+        Assert.Null(s.World.FindFirst<LinhOmBomQuaBom>());
+    }
 }
