@@ -102,6 +102,13 @@ public sealed class TweenAnimation : Component
         return TweenRunner.Of(World).Adopt(t);
     }
 
+    private static Vector2[] Offset(Vector2[] points, Vector2 by)
+    {
+        var moved = new Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++) moved[i] = points[i] + by;
+        return moved;
+    }
+
     /// <inheritdoc />
     protected override void OnDestroyed() => _tween?.Kill();
 }
@@ -111,8 +118,13 @@ public sealed class PathAnimation : Component
 {
     private PathTween? _tween;
 
-    /// <summary>The points after the node's own place, in the world.</summary>
+    /// <summary>The points after the node's own place: offsets from where it stands when it starts, or places in the world when not <see cref="Relative"/>.</summary>
     public Vector2[] Points = [];
+
+    /// <summary>Whether the points are offsets from the node's place at its start.</summary>
+    public bool Relative = true;
+
+    private Vector2 _origin;
 
     /// <summary>Seconds from start to end.</summary>
     public float Duration = 1f;
@@ -138,9 +150,13 @@ public sealed class PathAnimation : Component
     /// <summary>The running tween; made on first use, its path starting where the node then stands.</summary>
     public PathTween Tween => _tween ??= Make();
 
+    /// <summary>Seconds from start to end of the path.</summary>
+    public float TweenDuration => Duration;
+
     /// <inheritdoc />
     protected override void Start()
     {
+        _origin = Node.Position;
         if (PlayOnStart) Play();
     }
 
@@ -170,7 +186,7 @@ public sealed class PathAnimation : Component
     private PathTween Make() => TweenRunner.Of(World).Adopt(new PathTween
     {
         Target = Node,
-        Points = Points,
+        Points = Relative ? Offset(Points, _origin) : Points,
         FromCurrent = true,
         Curved = Curved,
         Duration = Duration,
@@ -179,6 +195,13 @@ public sealed class PathAnimation : Component
         Yoyo = Yoyo,
         AutoKill = AutoKill,
     });
+
+    private static Vector2[] Offset(Vector2[] points, Vector2 by)
+    {
+        var moved = new Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++) moved[i] = points[i] + by;
+        return moved;
+    }
 
     /// <inheritdoc />
     protected override void OnDestroyed() => _tween?.Kill();
