@@ -124,6 +124,9 @@ public sealed class PathAnimation : Component
     /// <summary>Whether the points are offsets from the node's place at its start.</summary>
     public bool Relative = true;
 
+    /// <summary>A method called by name on the node's components when the path has run to its end, or null.</summary>
+    public string? OnComplete;
+
     private Vector2 _origin;
 
     /// <summary>Seconds from start to end.</summary>
@@ -186,6 +189,8 @@ public sealed class PathAnimation : Component
     private PathTween Make() => TweenRunner.Of(World).Adopt(new PathTween
     {
         Target = Node,
+        Listener = Node,
+        OnComplete = OnComplete,
         Points = Relative ? Offset(Points, _origin) : Points,
         FromCurrent = true,
         Curved = Curved,
