@@ -142,11 +142,13 @@ public sealed class ScaleTween : Tween
     }
 }
 
-/// <summary>Fades every picture of a node and its children from their opacity when it begins to a goal opacity.</summary>
+/// <summary>Fades every picture and text of a node and its children from their opacity when it begins to a goal opacity.</summary>
 public sealed class FadeTween : Tween
 {
     private readonly List<SpriteRenderer> _sprites = new();
+    private readonly List<WorldText> _texts = new();
     private float[] _from = [];
+    private float[] _textFrom = [];
 
     /// <summary>The goal opacity, 0 to 1.</summary>
     public float To { get; set; }
@@ -158,6 +160,10 @@ public sealed class FadeTween : Tween
         Target?.CollectInChildren(_sprites);
         _from = new float[_sprites.Count];
         for (var i = 0; i < _sprites.Count; i++) _from[i] = _sprites[i].Tint.A / 255f;
+        _texts.Clear();
+        Target?.CollectInChildren(_texts);
+        _textFrom = new float[_texts.Count];
+        for (var i = 0; i < _texts.Count; i++) _textFrom[i] = _texts[i].Colour.A / 255f;
     }
 
     /// <inheritdoc />
@@ -165,6 +171,8 @@ public sealed class FadeTween : Tween
     {
         for (var i = 0; i < _sprites.Count; i++)
             _sprites[i].Tint = _sprites[i].Tint.WithAlpha(Math.Clamp(_from[i] + (To - _from[i]) * shaped, 0f, 1f));
+        for (var i = 0; i < _texts.Count; i++)
+            _texts[i].Colour = _texts[i].Colour.WithAlpha(Math.Clamp(_textFrom[i] + (To - _textFrom[i]) * shaped, 0f, 1f));
     }
 }
 
