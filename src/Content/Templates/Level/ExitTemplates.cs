@@ -70,9 +70,8 @@ public static class ExitTemplates
         portal.LocalPosition = at;
         var light = LevelArt.Picture(world, sprites, portal, "Light", "common/light_pool", DrawBands.Haze + 2, new Vector2(size * 2.6f, size * 2.6f));
         light.Blend = Blend.Add;
-        light.Tint = new Colour(170, 150, 255, 200);
+        light.Tint = new Colour(140, 110, 255, 140);
         var swirl = LevelArt.Picture(world, sprites, portal, "Swirl", "passage/portal_swirl", DrawBands.BackProps + 2, new Vector2(size, size));
-        swirl.Blend = Blend.Add;
         var turn = swirl.Node.Add<TweenAnimation>();
         turn.Change = TweenChange.Turn;
         turn.Amount = new Vector2(-360f, 0);

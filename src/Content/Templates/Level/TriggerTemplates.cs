@@ -36,11 +36,11 @@ public static class TriggerTemplates
         e.Direction = 90f;
         e.Spread = 50f;
         e.Speed = new Vector2(4f, 9f);
-        e.Gravity = new Vector2(0, -6f);
+        e.Gravity = new Vector2(0, -4f);
         e.Drag = 1.5f;
-        e.Life = new Vector2(1.2f, 2.2f);
+        e.Life = new Vector2(1.8f, 3f);
         e.SpinRange = new Vector2(-540f, 540f);
-        e.StartSize = new Vector2(0.5f, 0.9f);
+        e.StartSize = new Vector2(0.7f, 1.2f);
         e.StartColour = Colour.White;
         e.EndColour = Colour.White.WithAlpha(0f);
         var bat = root.Add<TriggerBat>();

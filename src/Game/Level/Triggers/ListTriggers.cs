@@ -115,7 +115,7 @@ public sealed class TriggerBat : Component
     public const float Linger = 5f;
 
     /// <summary>How many specks one burst throws.</summary>
-    public int BurstCount = 24;
+    public int BurstCount = 40;
 
     /// <summary>The burst.</summary>
     public ParticleEmitter? batParticle;
