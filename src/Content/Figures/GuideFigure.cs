@@ -38,9 +38,6 @@ public static class GuideFigure
     private static readonly Vector2 ShoulderNear = new(0.06f, 0.38f);
     private static readonly Vector2 ShoulderFar = new(-0.02f, 0.39f);
 
-    /// <summary>The bool that picks his wounded rest, set when he is built.</summary>
-    public const string Wounded = "Wounded";
-
     private static readonly RigPart[] Parts =
     [
         new(Pelvis, "guide/pelvis", 0, RestHipsY, 30),
@@ -80,27 +77,31 @@ public static class GuideFigure
         public const string Walk = "walk";
     }
 
-    /// <summary>Builds the guide under a sprite node and adds his animator there.</summary>
+    /// <summary>Builds the standing guide under a sprite node and adds his animator there.</summary>
     [FigureSheet("guide", 40)]
-    public static Animator Build(World world, Node sprite)
+    public static Animator Build(World world, Node sprite) => Build(world, sprite, wounded: false);
+
+    /// <summary>Builds the guide under a sprite node, standing or sitting wounded until he sets off, and adds his animator there.</summary>
+    public static Animator Build(World world, Node sprite, bool wounded)
     {
         Rig.Build(sprite, world.GetService<SpriteLibrary>(), DrawBands.Actors, Parts);
         var animator = sprite.Add<Animator>();
-        animator.Controller = CreateController();
+        animator.Controller = CreateController(wounded);
         return animator;
     }
 
     private static Condition Is(string p) => new(p, Test.IsTrue);
 
-    /// <summary>His machine: at rest standing or wounded, "Go" sets him walking and "Stop" brings him back to rest.</summary>
-    public static Controller CreateController()
+    /// <summary>His machine: he starts standing, or sitting wounded; "Go" sets him walking and "Stop" stands him where he is.</summary>
+    public static Controller CreateController(bool wounded)
     {
         var c = new Controller("NPCScript")
             .Param(NPCScript.GoTrigger, ParameterKind.Trigger)
-            .Param(NPCScript.StopTrigger, ParameterKind.Trigger)
-            .Param(Wounded, ParameterKind.Bool);
-        c.Add(StandClip()).Add(HurtClip()).Add(WalkClip());
-        c.Go(States.Stand, States.Hurt, 0f, -1, Is(Wounded));
+            .Param(NPCScript.StopTrigger, ParameterKind.Trigger);
+        // The first state is where he starts.
+        if (wounded) c.Add(HurtClip()).Add(StandClip());
+        else c.Add(StandClip()).Add(HurtClip());
+        c.Add(WalkClip());
         c.Go(null, States.Walk, 0.25f, -1, Is(NPCScript.GoTrigger));
         c.Go(States.Walk, States.Stand, 0.25f, -1, Is(NPCScript.StopTrigger));
         return c;

@@ -11,7 +11,7 @@ public class SceneryStageTests
 {
     /// <summary>
     /// He prays at the shrine, reaches its foot and the talk runs: his controls go, the guide's words show a second later, after the talk time the guide
-    /// sets off (turned or not, as authored) along his path, and a second after that the shrine's zone is gone and the controls are back. The guide's manner is the hero's talk style.
+    /// sets off (turned or not, as authored) along his path, and a second after that the shrine's zone is gone and the controls are back; at the end of his walk he stands. The guide's manner is the hero's talk style.
     /// </summary>
     [Theory]
     [InlineData("walking", true, 1)]
@@ -28,6 +28,7 @@ public class SceneryStageTests
         var prayer = s.One<MieuTho>().Node;
         Assert.Equal(talkStyle, s.Hero.talkStyle);
         Assert.Equal(-1f, guide.MySpriteOBJ!.LocalScale.X);
+        Assert.Equal(talkStyle == 1 ? "stand" : "hurt", guide.anim!.StateName);
 
         s.Keys.PressKey(Key.Right);
         Assert.True(s.RunUntil(() => s.Hero.Praying, 3f), "he never prayed");
@@ -40,10 +41,12 @@ public class SceneryStageTests
         s.Run(2f);
         Assert.Equal(turns ? 1f : -1f, guide.MySpriteOBJ.LocalScale.X);
         s.Run(0.5f);
-        Assert.Equal("walk", guide.anim!.StateName);
+        Assert.Equal("walk", guide.anim.StateName);
         Assert.True(guide.Node.Position.X > stood.X + 0.3f, "the guide did not walk his path");
         Assert.True(s.RunUntil(() => s.Hub.PlayCanvas!.ActiveSelf, 1f), "the controls never came back");
         Assert.True(prayer.Position.Y > 1000f, "the shrine's zone stayed");
+        Assert.True(s.RunUntil(() => guide.anim.StateName == "stand", 8f), "the guide never stopped at the end of his walk");
+        Assert.Equal(stood.X + 12f, guide.Node.Position.X, 0.01f);
     }
 
     /// <summary>Crows sit on their spots; the hero walking up scares them all into the air, again each second while he stays, and a calling zone brings each down on a spot of its own.</summary>

@@ -79,8 +79,7 @@ public static class SceneryTemplates
         var sprite = world.CreateNode("Sprite", node);
         var facesLeft = words.Stands.X > 0;
         sprite.LocalScale = new Vector2(facesLeft ? -1f : 1f, 1f);
-        var anim = GuideFigure.Build(world, sprite);
-        anim.SetBool(GuideFigure.Wounded, words.Wounded);
+        var anim = GuideFigure.Build(world, sprite, words.Wounded);
 
         var speech = world.CreateNode("Words", node);
         speech.LocalPosition = new Vector2(-0.2f, 1.3f);
