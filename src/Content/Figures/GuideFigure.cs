@@ -122,7 +122,7 @@ public static class GuideFigure
     }
 
     // Slumped on the ground against nothing, legs out, a hand pressed to his side, the staff across his lap.
-    private static RigPose Slumped(float breath) => new RigPose(Body).Hips(-0.05f, -0.8f + breath, 12).Turns(-14, -12 - 60 * breath)
+    private static RigPose Slumped(float breath) => new RigPose(Body).Hips(-0.05f, -0.75f + breath, 12).Turns(-14, -12 - 60 * breath)
         .Swing(Limb.NearLeg, 80, -30, -10).Swing(Limb.FarLeg, 70, -20, -5)
         .Reach(Limb.NearArm, 0.2f, -0.62f, 80).Reach(Limb.FarArm, 0.08f, -0.45f + breath, 40);
 
