@@ -23,6 +23,12 @@ public sealed class LandingSpots : Component
     /// <summary>The birds sit on the spots when the scene starts.</summary>
     public bool LandOnStart = true;
 
+    /// <summary>Seconds after the last scare at which the birds come down again by themselves; 0 leaves them in the air until called.</summary>
+    public float LandAfter;
+
+    private float _scaredAt = float.NegativeInfinity;
+    private bool _up;
+
     /// <summary>The spots found among the children.</summary>
     public IReadOnlyList<LandingSpot> Spots => _spots;
 
@@ -34,9 +40,12 @@ public sealed class LandingSpots : Component
     /// <summary>On the first frame, once the flock has made its birds, they sit down if they start landed.</summary>
     protected override void Frame()
     {
-        if (_settled) return;
-        _settled = true;
-        if (LandOnStart) Settle();
+        if (!_settled)
+        {
+            _settled = true;
+            if (LandOnStart) Settle();
+        }
+        if (_up && LandAfter > 0f && Time.Now >= _scaredAt + LandAfter) LandAll();
     }
 
     /// <summary>Puts every bird on a free spot at once.</summary>
@@ -51,12 +60,15 @@ public sealed class LandingSpots : Component
     public void ScareAll()
     {
         if (Flock is null) return;
+        _scaredAt = Time.Now;
+        _up = true;
         foreach (var bird in Flock.Birds) bird.Scare(TakeOffSpread);
     }
 
     /// <summary>Every bird in the air flies down to a free spot.</summary>
     public void LandAll()
     {
+        _up = false;
         if (Flock is null) return;
         foreach (var bird in Flock.Birds)
         {

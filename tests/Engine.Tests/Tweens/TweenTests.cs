@@ -121,7 +121,7 @@ public sealed class TweenTests
 
 public sealed class FlockTests
 {
-    /// <summary>Birds start on their spots; scared, they all take off and roam inside the flock's area; called down, each lands on a spot of its own.</summary>
+    /// <summary>Birds start on their spots; scared, they all take off and roam inside the flock's area; called down, each lands on a spot of its own; left alone long enough, they land by themselves.</summary>
     [Fact]
     public void Birds_sit_take_off_roam_in_their_area_and_land_again()
     {
@@ -161,5 +161,13 @@ public sealed class FlockTests
         Assert.All(flock.Birds, b => Assert.Equal(BirdState.Perched, b.State));
         Assert.Equal(3, flock.Birds.Select(b => b.Spot).Distinct().Count());
         Assert.All(flock.Birds, b => Assert.Equal(b.Spot!.Node.Position, b.Node.Position));
+
+        // Left alone after a scare, they come down by themselves.
+        spots.LandAfter = 3f;
+        spots.ScareAll();
+        for (var i = 0; i < 300; i++) w.Frame();
+        Assert.All(flock.Birds, b => Assert.Equal(BirdState.Roaming, b.State));
+        for (var i = 0; i < 1500; i++) w.Frame();
+        Assert.All(flock.Birds, b => Assert.Equal(BirdState.Perched, b.State));
     }
 }
