@@ -49,7 +49,7 @@ public class SceneryStageTests
         Assert.Equal(stood.X + 12f, guide.Node.Position.X, 0.01f);
     }
 
-    /// <summary>Crows sit on their spots; the hero walking up scares them all into the air, again each second while he stays, and a calling zone brings each down on a spot of its own.</summary>
+    /// <summary>Crows sit on their spots; the hero walking up scares them all into the air, again each second while he stays; a calling zone brings each down on a spot of its own, and left alone they settle by themselves.</summary>
     [Fact]
     public void Crows_take_off_as_he_comes_and_land_at_the_call()
     {
@@ -73,8 +73,14 @@ public class SceneryStageTests
         Assert.InRange(scare.xuyxuy - first, 0.99f, 1.2f);
 
         Assert.True(s.WalkTo(43f), $"could not reach the call, at {s.Position}");
-        Assert.True(s.RunUntil(() => flock.Birds.All(b => b.State == BirdState.Perched), 8f), "the crows never landed");
+        Assert.True(s.RunUntil(() => flock.Birds.All(b => b.State == BirdState.Perched), 4f), "the crows never landed at the call");
         Assert.Equal(6, flock.Birds.Select(b => b.Spot).Distinct().Count());
+
+        // Scared again and left alone, they settle by themselves.
+        Assert.True(s.WalkTo(30f));
+        Assert.True(s.RunUntil(() => flock.Birds.All(b => b.State == BirdState.Roaming), 2f));
+        Assert.True(s.WalkTo(5f));
+        Assert.True(s.RunUntil(() => flock.Birds.All(b => b.State == BirdState.Perched), 12f), "the crows never settled again");
     }
 
     /// <summary>A cover of leaves opens while he is inside and closes behind him, but stays open behind a dash.</summary>

@@ -27,6 +27,9 @@ public sealed record GuideWords(string Says, float TalkTime, bool Wounded, bool 
 /// <summary>The scenery that reacts to the hero: the shrine and its guide, the crows, the rope line, the cover, the barrel, the scarecrow and the weather.</summary>
 public static class SceneryTemplates
 {
+    /// <summary>Seconds after the last scare at which the crows come back down to their spots.</summary>
+    public const float CrowsSettle = 5f;
+
     /// <summary>The guide's walking speed along his path, in units a second.</summary>
     public const float GuideWalk = 1.6f;
 
@@ -143,6 +146,7 @@ public static class SceneryTemplates
         flock.RoamHeight = roam.Y;
         var landing = root.Add<LandingSpots>();
         landing.Flock = flock;
+        landing.LandAfter = CrowsSettle;
         for (var i = 0; i < spots.Length; i++)
         {
             var spot = world.CreateNode($"Spot{i}", root);
