@@ -29,6 +29,9 @@ public static class HookTemplates
     /// <summary>The hero's middle above the floor where he stands.</summary>
     private const float HeroMiddle = 1f;
 
+    /// <summary>The marker stake of a rope hook's zone is drawn this much larger than its art, to be seen beside the hero.</summary>
+    private const float StakeScale = 1.4f;
+
     /// <summary>Radius of the flying hook's solid.</summary>
     public const float FlyingHookRadius = 0.45f;
 
@@ -51,6 +54,7 @@ public static class HookTemplates
         var toward = post.X < 0 ? -1f : 1f;
         var stake = LevelArt.Picture(world, sprites, root, "Stake", "passage/hook_stake", DrawBands.BackProps + 1).Node;
         stake.LocalPosition = new Vector2(-toward * (zoneSize.X / 2 - 0.5f), 0);
+        stake.LocalScale = new Vector2(StakeScale, StakeScale);
 
         var end = world.CreateNode("End", root);
         end.LocalPosition = post + new Vector2(0, RingHeight + ChainBelow);
