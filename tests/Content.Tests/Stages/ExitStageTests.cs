@@ -10,12 +10,17 @@ namespace Lanternfall.Content.Tests.Stages;
 /// <summary>Exit gates and the moon gate as a stage file places them: walking in ends the stage the gate's way, once.</summary>
 public class ExitStageTests
 {
-    private static MapStage Build(string things) => MapStage.Build("""
+    private static MapStage Build(string things)
+    {
+        // The gates' sounds must be made before a gate can be heard playing them.
+        SoundLibrary.Shared.WaitUntilMade();
+        return MapStage.Build("""
         ..............................
         ..............................
         ..P.......E...................
         ##############################
         """, things, "6", "exits.yaml");
+    }
 
     /// <summary>Each kind of gate finishes the stage with its own kind, and a portal gate opens its portal in the same step; the next stage is open. Another player collider walking in later sets off nothing.</summary>
     [Theory]
