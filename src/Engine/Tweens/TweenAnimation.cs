@@ -51,9 +51,6 @@ public sealed class TweenAnimation : Component
     /// <summary>The running tween; made on first use.</summary>
     public Tween Tween => _tween ??= Make();
 
-    /// <summary>Seconds from start to end of the tween.</summary>
-    public float TweenDuration => Duration;
-
     /// <inheritdoc />
     protected override void Start()
     {
@@ -152,9 +149,6 @@ public sealed class PathAnimation : Component
 
     /// <summary>The running tween; made on first use, its path starting where the node then stands.</summary>
     public PathTween Tween => _tween ??= Make();
-
-    /// <summary>Seconds from start to end of the path.</summary>
-    public float TweenDuration => Duration;
 
     /// <inheritdoc />
     protected override void Start()
