@@ -52,12 +52,11 @@ public static class SceneryTemplates
     public static Template Shrine(SpriteLibrary? sprites, string land, Vector2 zoneSize, GuideWords words) => new("MieuTho", world =>
     {
         var root = world.CreateNode("Shrine");
-        var shrine = LevelArt.Picture(world, sprites, root, "Art", $"{land}/prop_shrine", DrawBands.BackProps);
+        LevelArt.Picture(world, sprites, root, "Art", $"{land}/prop_shrine", DrawBands.BackProps);
         var light = LevelArt.Picture(world, sprites, root, "Light", "common/light_pool", DrawBands.Haze, new Vector2(7, 7));
         light.Node.LocalPosition = new Vector2(0, 1.2f);
         light.Blend = Blend.Add;
         light.Tint = new Colour(255, 210, 150, 170);
-        _ = shrine;
 
         var guide = Guide(world, sprites, root, words);
 
