@@ -17,6 +17,11 @@ public abstract partial class Soldier
     /// <summary>The chase step: a battle cry, run toward the hero, face him, attack when he stands in the attack ray, and keep the work phase.</summary>
     public void DiXien()
     {
+        if (Shoots)
+        {
+            StandAndShoot();
+            return;
+        }
         KeuAtt();
         target = player;
         var p = Node.Position;
@@ -46,6 +51,7 @@ public abstract partial class Soldier
     {
         yield return new WaitSeconds(attackingTime);
         attacking = false;
+        if (Shoots) anim.SetBool(ShooterParams.Attacking, false);
     }
 
     /// <summary>The blow, on the attack clip's event: a slash sound, and the strike ray harms an unshielded hero who is not dashing.</summary>

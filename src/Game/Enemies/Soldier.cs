@@ -247,6 +247,7 @@ public abstract partial class Soldier : Component
             matCheo.SetActive(false);
         }
         matcheohien = false;
+        HideMarks();
     }
 
     /// <summary>The physics step: the activity window, then sight and movement while free to act, and the time stamps always.</summary>
@@ -307,6 +308,7 @@ public abstract partial class Soldier : Component
         {
             matting = false;
             anim.SetBool(SoldierParams.Matting, false);
+            HideMarks();
         }
         if (!vanging) return;
         if (Now > vangingTime)

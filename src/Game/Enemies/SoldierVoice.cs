@@ -26,7 +26,7 @@ public sealed class SoldierVoice
     {
         var bank = AudioEnemy.Instance(s.World);
         if (audioS is not null || getAu) return bank;
-        thankinh = s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
+        thankinh = !s.CalmVoice && s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
         audioS = bank?.GetAudioSource(thankinh);
         getAu = true;
         return bank;
@@ -44,6 +44,13 @@ public sealed class SoldierVoice
     {
         if (!CryDue(s)) return;
         GetAudioSource(s)?.KeuAttStrong(audioS, thankinh);
+    }
+
+    /// <summary>The shooters' battle cry, once per gap.</summary>
+    public void KeuAttRanger(Soldier s)
+    {
+        if (!CryDue(s)) return;
+        GetAudioSource(s)?.KeuAttRanger(audioS, thankinh);
     }
 
     /// <summary>A grunt.</summary>
