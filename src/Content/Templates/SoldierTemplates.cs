@@ -75,6 +75,16 @@ public static partial class SoldierTemplates
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
         where T : Swordsman, new() where TRelay : SoldierAnimation<T>, new()
     {
+        var s = Body<T>(world, name, feet, ground, figure, startPoint);
+        s.anim.Node.Add<TRelay>().mainScript = s;
+        Tune(s);
+        return s;
+    }
+
+    // A kind's root with its body and colliders, its figure, anchors and borders; the relay and the tuning are the caller's.
+    private static T Body<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
+        where T : Soldier, new()
+    {
         var root = world.CreateNode(name);
         root.Tag = SoldierTags.Enemy;
         root.Layer = Layers.Enemy;
@@ -95,7 +105,6 @@ public static partial class SoldierTemplates
         var sprite = world.CreateNode("MySpriteOBJ", root);
         var animator = figure(world, sprite);
         var s = root.Add<T>();
-        animator.Node.Add<TRelay>().mainScript = s;
         s.anim = animator;
         s.MySpriteOBJ = sprite;
         s.startPoint = Point(world, "startPoint", sprite, startPoint);
@@ -111,11 +120,10 @@ public static partial class SoldierTemplates
         s.boderOutL = Border(world, name + " boderOutL", ground.OutL, feet.Y);
         s.boderOutR = Border(world, name + " boderOutR", ground.OutR, feet.Y);
         s.layer = SightMask;
-        Tune(s);
         return s;
     }
 
-    private static void Tune(Swordsman s)
+    private static void Tune(Soldier s)
     {
         // A brisk patrol and a chase a little under half the hero's run, so he can always get away.
         s.speed = 2f;
