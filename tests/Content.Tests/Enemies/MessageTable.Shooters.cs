@@ -1,0 +1,20 @@
+using System.Numerics;
+using Lanternfall.Content.Templates;
+using Lanternfall.Engine.Scenes;
+
+namespace Lanternfall.Content.Tests.Enemies;
+
+/// <summary>For every kind, the enemy protocol's messages it answers.</summary>
+public static partial class MessageTable
+{
+    private static SoldierGround Around(Vector2 at) => new(at.X - 2, at.X + 2, at.X - 10, at.X + 10);
+
+    /// <summary>The shooters: the archer ignores a shield bounce with a receiver that does nothing; the gunner has none.</summary>
+    public static readonly (string Kind, Func<World, Vector2, Component> Place, string[] Answers)[] Shooters =
+    [
+        ("archer", static (w, at) => SoldierTemplates.Archer(w, at, Around(at)),
+            ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "BatRa", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2"]),
+        ("gunner", static (w, at) => SoldierTemplates.Gunner(w, at, Around(at)),
+            ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2"]),
+    ];
+}
