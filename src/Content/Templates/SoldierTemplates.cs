@@ -73,7 +73,7 @@ public static partial class SoldierTemplates
     private static readonly Vector2 ShieldSize = new(0.22f, 1.5f);
 
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
-        where T : Swordsman, new() where TRelay : SoldierAnimation<T>, new()
+        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new()
     {
         var s = Body<T>(world, name, feet, ground, figure, startPoint);
         s.anim.Node.Add<TRelay>().mainScript = s;

@@ -21,7 +21,7 @@ public abstract partial class Soldier
     private readonly List<Collider> _blast = new();
 
     /// <summary>Death; the caller has already marked the soldier dead, and how.</summary>
-    public void iDied()
+    public virtual void iDied()
     {
         var fx = EffectController.Instance(World);
         if (ChetNo)

@@ -241,7 +241,7 @@ public abstract partial class Soldier : Component
         timeMaster = Now + timeWork;
         stunningTime = mattingTime = vangingTime = Now;
         khoangCach = boderInR.Position.X - boderInL.Position.X;
-        if (mainEvent?.MatCheo is { } emote)
+        if (ShowsCrossEyes && mainEvent?.MatCheo is { } emote)
         {
             matCheo = emote.Spawn(World, BieuCam.Position, 0f, BieuCam);
             matCheo.SetActive(false);
@@ -296,6 +296,12 @@ public abstract partial class Soldier : Component
     /// <summary>What a kind does to its animator on coming back into the activity window, besides switching it on.</summary>
     protected virtual void OnReenterWindow() { }
 
+    /// <summary>Whether the soldier shows the cross-eyed emote while the hero's disguise fools it.</summary>
+    protected virtual bool ShowsCrossEyes => true;
+
+    /// <summary>Whether a knock-back ends at its end time, held inside the outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
+    protected virtual bool KnockBackEndsByClock => true;
+
     // The stun, the confusion and the knock-back are time stamps; they run out also outside the window and when dead.
     private void TimeStamps()
     {
@@ -310,7 +316,7 @@ public abstract partial class Soldier : Component
             anim.SetBool(SoldierParams.Matting, false);
             HideMarks();
         }
-        if (!vanging) return;
+        if (!vanging || !KnockBackEndsByClock) return;
         if (Now > vangingTime)
         {
             vanging = false;

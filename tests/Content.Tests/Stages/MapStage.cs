@@ -25,11 +25,11 @@ internal sealed class MapStage
     public InputState Keys => World.Input;
 
     /// <summary>Builds the stage from a map (lines are trimmed) and the lines of its things.</summary>
-    public static MapStage Build(string map, string things, string level = "1", string fileName = "test.yaml")
+    public static MapStage Build(string map, string things, string level = "1", string fileName = "test.yaml", PreferenceStore? store = null)
     {
         var text = $"theme: bamboo\ntitle: \"Test\"\nhub: {{ level: \"{level}\", next: \"{int.Parse(level) + 1}\", boss: false, maxGold: 0 }}\nrooms:\n  - at: [0, 0]\n    map: |\n"
             + string.Join('\n', map.Split('\n').Select(l => "      " + l.Trim())) + "\n    things:\n" + things;
-        var world = GameSetup.CreateWorld(new PreferenceStore(new MemoryPreferenceBacking()));
+        var world = GameSetup.CreateWorld(store ?? new PreferenceStore(new MemoryPreferenceBacking()));
         world.StrictFaults = true;
         BuiltStage built;
         using (world.Batch()) built = StageBuilder.Build(world, StageFile.Parse(fileName, text));
