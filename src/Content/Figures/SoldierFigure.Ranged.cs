@@ -45,6 +45,31 @@ public static partial class SoldierFigure
         new(MuzzleFlash, "soldiers/muzzle_flash", 0f, -MuzzleDown, 46, -90f, Hidden: true),
     ], 1.04f, AimAndFire);
 
+    /// <summary>The skeleton archer: a skull under a tattered hood, a rag at the hips, and the guards' bow and quiver.</summary>
+    /// <remarks>Made when asked for, since the bones it is drawn in are set up in another part of this class.</remarks>
+    public static SoldierLook SkeletonArcher => new("LinhXuongCungTen", "skeletons/skull",
+    [
+        new(Pelvis + "/rag", "skeletons/loincloth", 0.01f, -0.02f, 25),
+        new(Head + "/hood", "skeletons/hood_tattered", 0, 0, 29),
+        new(Torso + "/quiver", "soldiers/quiver", -0.15f, 0.3f, 19, 24f),
+        new(FarWeapon, "soldiers/bow", 0.01f, -0.04f, 13, Grip),
+        new(NockedArrow, "common/arrow", ArrowReach, 0f, 43, 0f, Hidden: true),
+    ], 1f, BoneDrawAndLoose, Bones);
+
+    /// <summary>Builds the skeleton archer's figure under a sprite node.</summary>
+    [FigureSheet("skeleton-archer", 32)]
+    public static Animator BuildSkeletonArcher(World world, Node sprite) => BuildShooter(world, sprite, SkeletonArcher, ArcherReady, ArcherGait);
+
+    /// <summary>The skeleton reaches back to its quiver for the next arrow at this moment.</summary>
+    public const float BoneBowReloads = 1.0f;
+
+    private static Clip BoneDrawAndLoose()
+    {
+        var clip = DrawAndLoose();
+        clip.Event(BoneBowReloads, ShooterParams.NapEvent);
+        return clip;
+    }
+
     /// <summary>Builds the archer guard's figure under a sprite node.</summary>
     [FigureSheet("archer", 30)]
     public static Animator BuildArcher(World world, Node sprite) => BuildShooter(world, sprite, Archer, ArcherReady, ArcherGait);

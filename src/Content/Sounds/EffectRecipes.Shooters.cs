@@ -16,6 +16,13 @@ public static partial class EffectRecipes
             Dsp.Mix(o, Tick(r, 900f, 0.03f), 0, 0.5f);
             return o;
         }, SoundKind.Effect);
+        // An arrow drawn from the quiver and nocked: a dry rattle and a soft click on the string.
+        one("BowReload", r =>
+        {
+            var o = Scatter(r, 0.25f, 6, 1800f, 0.3f);
+            Dsp.Mix(o, Tick(r, 1100f, 0.03f), Dsp.Samples(0.2f, Rate), 0.6f);
+            return o;
+        }, SoundKind.Quiet);
         // A matchlock: a hard crack over a short boom, and the smoke's rolling tail.
         one("GunBang", r =>
         {

@@ -5,10 +5,11 @@ using Lanternfall.Content.Templates.Level;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Sound;
 using Lanternfall.Game.Enemies;
+using Lanternfall.Game.Enemies.Skeletons;
 
 namespace Lanternfall.Content.Templates;
 
-/// <summary>The shooters: the archer guard and the gunner guard, who stand and shoot from afar.</summary>
+/// <summary>The shooters: the archer guard, the gunner guard and the skeleton archer, who stand and shoot from afar.</summary>
 public static partial class SoldierTemplates
 {
     /// <summary>Where the drawn arrow leaves the archer, ahead of him at cheek height, for each facing; the left muzzle is turned about so its arrow flies left.</summary>
@@ -47,6 +48,28 @@ public static partial class SoldierTemplates
         var sounds = world.GetService<SoundLibrary>() ?? SoundLibrary.Shared;
         s.bandan = sounds.Clip("GunBang");
         s.napdan = sounds.Clip("GunReload");
+        return s;
+    }
+
+    /// <summary>Places a skeleton archer standing at a point.</summary>
+    public static LinhXuongCungTen SkeletonArcher(World world, Vector2 feet, SoldierGround ground)
+    {
+        var s = Body<LinhXuongCungTen>(world, "LinhXuongCungTen", feet, ground, SoldierFigure.BuildSkeletonArcher, StartPointShooter);
+        s.anim.Node.Add<LinhXuongCungTenAnimation>().mainScript = s;
+        TuneShooter(s);
+        s.Node.Tag = SkeletonTags.LinhXuong;
+        s.NeedHide = [s.anim.Node.Find(SoldierFigure.FigurePath)!];
+        // Bones walk a little stiffly and take two shots.
+        s.speed = 1.4f;
+        s.hp = 2;
+        s.GunHeadR = Point(world, "GunHeadR", s.Node, ArcherMuzzle);
+        s.GunHeadL = Point(world, "GunHeadL", s.Node, ArcherMuzzle with { X = -ArcherMuzzle.X });
+        s.GunHeadL.LocalRotation = 180f;
+        s.muiTen = SpawnerTemplates.Arrow;
+        s.audios = world.CreateNode("audios", s.Node).Add<SoundSource>();
+        var sounds = world.GetService<SoundLibrary>() ?? SoundLibrary.Shared;
+        s.napdan = sounds.Clip("BowReload");
+        s.bandan = sounds.Clip("AudioSBanTen");
         return s;
     }
 

@@ -7,14 +7,16 @@ namespace Lanternfall.Content.Tests.Enemies;
 /// <summary>For every kind, the enemy protocol's messages it answers.</summary>
 public static partial class MessageTable
 {
-    private static SoldierGround Around(Vector2 at) => new(at.X - 2, at.X + 2, at.X - 10, at.X + 10);
+    private static SoldierGround ShooterGround(Vector2 at) => new(at.X - 2, at.X + 2, at.X - 10, at.X + 10);
 
-    /// <summary>The shooters: the archer ignores a shield bounce with a receiver that does nothing; the gunner has none.</summary>
+    /// <summary>The shooters: the archer ignores a shield bounce with a receiver that does nothing, the gunner has none; the skeleton archer answers the skeletons' messages, nothing of the golden knife.</summary>
     public static readonly (string Kind, Func<World, Vector2, Component> Place, string[] Answers)[] Shooters =
     [
-        ("archer", static (w, at) => SoldierTemplates.Archer(w, at, Around(at)),
+        ("archer", static (w, at) => SoldierTemplates.Archer(w, at, ShooterGround(at)),
             ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "BatRa", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2"]),
-        ("gunner", static (w, at) => SoldierTemplates.Gunner(w, at, Around(at)),
+        ("gunner", static (w, at) => SoldierTemplates.Gunner(w, at, ShooterGround(at)),
             ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2"]),
+        ("skeleton-archer", static (w, at) => SoldierTemplates.SkeletonArcher(w, at, ShooterGround(at)),
+            ["Hit", "DashOver", "MatHut", "Exp", "BatRa", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe"]),
     ];
 }

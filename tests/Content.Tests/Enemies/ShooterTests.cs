@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Services;
 using Lanternfall.Game.Enemies;
+using Lanternfall.Game.Enemies.Skeletons;
 using Lanternfall.Game.Level.Spawners;
 
 namespace Lanternfall.Content.Tests.Enemies;
@@ -29,7 +30,12 @@ public class ShooterTests
             {row}
             ##############################
             """, $"      s: {{ is: {kind} }}\n" + extra);
-        Soldier shooter = kind == "gunner" ? s.Soldier<LinhGacSung>() : s.Soldier<LinhGacCungTen>();
+        Soldier shooter = kind switch
+        {
+            "gunner" => s.Soldier<LinhGacSung>(),
+            "skeleton-archer" => s.Soldier<LinhXuongCungTen>(),
+            _ => s.Soldier<LinhGacCungTen>(),
+        };
         return (s, shooter, s.Hero.Node.Add<ShotLog>());
     }
 
@@ -38,6 +44,7 @@ public class ShooterTests
     [InlineData("archer", "..P.....s.....................", Key.Right)]
     [InlineData("archer", "......s.....P.................", Key.Left)]
     [InlineData("gunner", "..P.....s.....................", Key.Right)]
+    [InlineData("skeleton-archer", "..P.....s.....................", Key.Right)]
     [InlineData("gunner", "......s.....P.................", Key.Left)]
     public void HeShootsTheHeroInHisLineAfterHisTell(string kind, string row, Key toward)
     {
@@ -64,7 +71,7 @@ public class ShooterTests
         Assert.True(log.First - attackAt >= 0.35f, $"the shot struck {log.First - attackAt:0.00} s after the attack began");
         Assert.True(s.Hero.isDieing);
         Assert.Equal(standsAt, shooter.Node.Position.X, 2);
-        if (kind == "archer")
+        if (kind != "gunner")
         {
             Assert.Single(log.Pierced);
             Assert.True(seenInFlight, "no arrow was seen in flight");
@@ -77,10 +84,11 @@ public class ShooterTests
         }
     }
 
-    /// <summary>A shuriken thrown by the S key from beyond his reach turns a shooter of two hit points toward the hero without moving his patrol, and the second kills him.</summary>
+    /// <summary>A shuriken thrown by the S key from beyond his reach turns a shooter of two hit points toward the hero without moving his patrol, and the second kills him; the skeleton falls apart and keeps its tag.</summary>
     [Theory]
     [InlineData("archer")]
     [InlineData("gunner")]
+    [InlineData("skeleton-archer")]
     public void TheHerosShurikensKillHim(string kind)
     {
         var (s, shooter, log) = Build(kind, "......s.....P.................");
@@ -100,6 +108,7 @@ public class ShooterTests
         s.Tap(Key.S);
         Assert.True(s.RunUntil(() => shooter.EnemyDead, 1.5f), "the second shuriken did not kill him");
         Assert.True(float.IsNaN(log.First), "he shot the hero first");
+        Assert.Equal(kind == "skeleton-archer" ? SkeletonTags.LinhXuong : SoldierTags.Thit, shooter.Node.Tag);
     }
 
     /// <summary>When the hero walks out of his watch, a shooter who watched him stands on for three seconds after the last step he watched, then walks his patrol, and every later rest lasts one second whatever his idle range says.</summary>

@@ -4,14 +4,14 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Stages.Makers;
 
-/// <summary>Shooters standing on the floor of their cell: `archer` (bow) and `gunner` (matchlock); `patrol` is how many cells each way they walk (1), `watch` how many cells each way they watch (patrol + 6), `hp` their hit points (1), `bomb` a death bomb.</summary>
+/// <summary>Shooters standing on the floor of their cell: `archer` (bow), `gunner` (matchlock) and `skeleton-archer`; `patrol` is how many cells each way they walk (1), `watch` how many cells each way they watch (patrol + 6), `hp` their hit points (1, the skeleton 2), `bomb` a death bomb.</summary>
 public sealed class Shooters : IThingMaker
 {
     private const int DefaultPatrol = 1;
     private const int WatchBeyondPatrol = 6;
 
     /// <inheritdoc />
-    public IEnumerable<string> Names => ["archer", "gunner"];
+    public IEnumerable<string> Names => ["archer", "gunner", "skeleton-archer"];
 
     /// <inheritdoc />
     public void Build(ThingContext c)
@@ -27,7 +27,12 @@ public sealed class Shooters : IThingMaker
         var cell = StageGrid.CellSize;
         var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
         var feet = new Vector2(x, b.Bottom);
-        Soldier s = thing.Is == "gunner" ? SoldierTemplates.Gunner(c.World, feet, ground) : SoldierTemplates.Archer(c.World, feet, ground);
+        Soldier s = thing.Is switch
+        {
+            "gunner" => SoldierTemplates.Gunner(c.World, feet, ground),
+            "skeleton-archer" => SoldierTemplates.SkeletonArcher(c.World, feet, ground),
+            _ => SoldierTemplates.Archer(c.World, feet, ground),
+        };
         if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
         if (thing.FindOption("bomb") is { } bomb) s.noBom = bomb.AsBool();
     }
