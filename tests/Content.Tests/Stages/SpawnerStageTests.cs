@@ -59,6 +59,20 @@ public class SpawnerStageTests
         Assert.Equal(1, bullet.explorParticle!.Plays);
     }
 
+    /// <summary>A bullet that meets a shielded hero bursts on him and leaves him standing.</summary>
+    [Fact]
+    public void AShieldedHeroAbsorbsABullet()
+    {
+        var s = Build("..P.h.......x.................", "      x: { is: spawner, shoots: fire, delay: 0.5, every: 30 }\n      h: { is: shield }\n");
+        s.Keys.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => s.Hero.BVed, 1f), "the hero never took the shield");
+        s.Keys.ReleaseKey(Key.Right);
+        Assert.True(s.RunUntil(() => s.World.FindFirst<SpamDanDan>() is { active: false }, 3f), "the bullet never burst");
+        Assert.True(MathF.Abs(s.One<SpamDanDan>().Node.Position.X - s.Position.X) < 1.5f, "it burst away from the hero");
+        s.Run(0.2f);
+        Assert.False(s.Hero.isDieing);
+    }
+
     /// <summary>A due shot is fired while the hero stands 34 units away along x, and skipped, not put off, at 36.</summary>
     [Theory]
     [InlineData("...P................x.........", true)]
@@ -177,6 +191,26 @@ public class SpawnerStageTests
         Assert.True(s.RunUntil(() => s.Hero.isDieing, 4f), "the swarm never stung him");
         s.Run(0.1f);
         Assert.Equal(HeroFigure.CorpseStates.Poisoned, s.Hero.caiXac!.anim!.StateName);
+    }
+
+    /// <summary>A woken swarm that the hero outruns falls asleep again and stays where it was left.</summary>
+    [Fact]
+    public void TheSwarmSleepsWhereTheHeroLeavesIt()
+    {
+        var s = Build("........P......b..............", "      b: { is: bees, wake: 4 }\n");
+        var swarm = s.One<OngDan>();
+        var home = swarm.Node.Position;
+        s.Keys.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => swarm.EnemyAwake, 2f), "the swarm never woke");
+        s.Keys.ReleaseKey(Key.Right);
+        s.Keys.PressKey(Key.Left);
+        Assert.True(s.RunUntil(() => !swarm.EnemyAwake, 3f), "the swarm never fell asleep");
+        s.Keys.ReleaseKey(Key.Left);
+        Assert.True(swarm.Node.Position.X < home.X, "the awake swarm never chased him");
+        var leftAt = swarm.Node.Position;
+        s.Run(1f);
+        Assert.Equal(leftAt, swarm.Node.Position);
+        Assert.False(s.Hero.isDieing);
     }
 
     /// <summary>A shuriken thrown by the S key kills the swarm, which falls, stings no more and is gone soon after.</summary>
