@@ -4,7 +4,7 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Figures;
 
-/// <summary>The shooters on the human rig: the hooded archer with his tall bow and quiver, the gunner with his lacquered hat and long matchlock; they stand to aim rather than run, and their attacks draw and loose or aim and fire.</summary>
+/// <summary>The shooters on the human rig: the hooded archer with his tall bow and quiver, the gunner with his iron helmet and long matchlock; they stand to aim rather than run, and their attacks draw and loose or aim and fire.</summary>
 public static partial class SoldierFigure
 {
     /// <summary>The arrow on the string, shown while he draws.</summary>
@@ -38,8 +38,8 @@ public static partial class SoldierFigure
         new(NockedArrow, "common/arrow", ArrowReach, 0f, 43, 0f, Hidden: true),
     ], 1f, DrawAndLoose);
 
-    /// <summary>The gunner guard: a flat lacquered war hat over a neck cloth and a long matchlock held in both fists.</summary>
-    public static readonly SoldierLook Gunner = new("LinhGacSung", "soldiers/head_jingasa",
+    /// <summary>The gunner guard: a tall peach-shaped iron helmet with a cloth neck guard, and a long matchlock held in both fists.</summary>
+    public static readonly SoldierLook Gunner = new("LinhGacSung", "soldiers/head_peach_helmet",
     [
         new(NearWeapon, "soldiers/musket", 0.01f, -0.05f, 39, Grip),
         new(MuzzleFlash, "soldiers/muzzle_flash", 0f, -MuzzleDown, 46, -90f, Hidden: true),
@@ -57,7 +57,7 @@ public static partial class SoldierFigure
     ], 1f, BoneDrawAndLoose, Bones);
 
     /// <summary>Builds the skeleton archer's figure under a sprite node.</summary>
-    [FigureSheet("skeleton-archer", 32)]
+    [FigureSheet("skeleton-archer", 33)]
     public static Animator BuildSkeletonArcher(World world, Node sprite) => BuildShooter(world, sprite, SkeletonArcher, ArcherReady, ArcherGait);
 
     /// <summary>The skeleton reaches back to its quiver for the next arrow at this moment.</summary>
@@ -71,11 +71,11 @@ public static partial class SoldierFigure
     }
 
     /// <summary>Builds the archer guard's figure under a sprite node.</summary>
-    [FigureSheet("archer", 30)]
+    [FigureSheet("archer", 35)]
     public static Animator BuildArcher(World world, Node sprite) => BuildShooter(world, sprite, Archer, ArcherReady, ArcherGait);
 
     /// <summary>Builds the gunner guard's figure under a sprite node.</summary>
-    [FigureSheet("gunner", 40)]
+    [FigureSheet("gunner", 36)]
     public static Animator BuildGunner(World world, Node sprite) => BuildShooter(world, sprite, Gunner, GunnerReady, GunnerGait);
 
     private static Animator BuildShooter(World world, Node sprite, SoldierLook look, Func<float, RigPose> ready, Func<string, float, float, float, float, Clip> gait)
