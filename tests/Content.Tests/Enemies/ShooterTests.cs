@@ -134,6 +134,31 @@ public class ShooterTests
         Assert.InRange(s.World.Clock.Now - restFrom, 0.95f, 1.1f);
     }
 
+    /// <summary>The gunner's shot passes a hero caught in mid-dash without harming him.</summary>
+    [Fact]
+    public void TheGunnersShotSparesADashingHero()
+    {
+        var (s, gunner, log) = Build("gunner", ".P.....s......................");
+        s.World.Input.PressKey(Key.Right);
+        Assert.True(s.RunUntil(() => gunner.attacking, 2f), "he never attacked");
+        s.World.Input.ReleaseKey(Key.Right);
+        s.Run(0.33f);
+        s.World.Input.PressKey(Key.D);
+        var smoke = Lanternfall.Game.Fx.EffectController.Instance(s.World)!.BulletSmoke!;
+        var dashingAtShot = false;
+        Assert.True(s.RunUntil(() =>
+        {
+            if (smoke.Plays == 0) return false;
+            dashingAtShot = s.Hero.dashing;
+            return true;
+        }, 1f), "he never fired");
+        s.World.Input.ReleaseKey(Key.D);
+        Assert.True(dashingAtShot, "the hero was not dashing when the shot left");
+        s.Run(0.2f);
+        Assert.Empty(log.Shot);
+        Assert.False(s.Hero.isDieing);
+    }
+
     /// <summary>The gunner's shot sparks off a shielded hero and leaves him standing; the archer's arrow passes through him, sparking once, and flies on.</summary>
     [Theory]
     [InlineData("gunner")]
