@@ -203,11 +203,15 @@ public static class SpawnerTemplates
         var root = world.CreateNode("BanTen");
         root.Tag = "Wood";
         root.Layer = Layers.Hazard;
-        // What a shuriken strikes: the post and the bow.
-        var box = root.Add<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector2(0.9f, 1.9f);
-        box.Offset = new Vector2(0, 0.95f);
+        // What a shuriken strikes: the post, and the bow across its top.
+        var post = root.Add<BoxCollider>();
+        post.IsTrigger = true;
+        post.Size = new Vector2(0.6f, 1.5f);
+        post.Offset = new Vector2(0, 0.75f);
+        var bowBox = root.Add<BoxCollider>();
+        bowBox.IsTrigger = true;
+        bowBox.Size = new Vector2(1.7f, 0.9f);
+        bowBox.Offset = new Vector2(facesRight ? 0.15f : -0.15f, TurretHeight);
         LevelArt.Picture(world, sprites, root, "Post", "common/turret_post", DrawBands.Props, order: 2);
         var figure = world.CreateNode("Figure", root);
         figure.LocalScale = new Vector2(facesRight ? 1 : -1, 1);
