@@ -179,6 +179,12 @@ public sealed class SheetEvents : Component
     /// <summary>A shooter reloads.</summary>
     public void nap() => _heard.Add(Lanternfall.Game.Enemies.ShooterParams.NapEvent);
 
+    /// <summary>A riser's strike lands.</summary>
+    public void Xien() => _heard.Add(Lanternfall.Game.Enemies.Skeletons.SkeletonParams.XienEvent);
+
+    /// <summary>A riser's axe slams down.</summary>
+    public void Bo() => _heard.Add(Lanternfall.Game.Enemies.Skeletons.SkeletonParams.BoEvent);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -134,7 +134,7 @@ public static partial class HeroFigure
             if (part.Hidden) n.SetActive(false);
         }
         var anchor = world.CreateNode(RagdollMaskAnchor, looks[Head]);
-        anchor.LocalPosition = new Vector2(0.02f, 0.14f);
+        anchor.LocalPosition = Templates.HeroMask.Face;
 
         if (jointed)
         {

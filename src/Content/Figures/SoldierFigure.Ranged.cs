@@ -50,7 +50,7 @@ public static partial class SoldierFigure
     public static SoldierLook SkeletonArcher => new("LinhXuongCungTen", "skeletons/skull",
     [
         new(Pelvis + "/rag", "skeletons/loincloth", 0.01f, -0.02f, 25),
-        new(Head + "/hood", "skeletons/hood_tattered", 0, 0, 29),
+        new(Head + "/hood", "skeletons/hood_archer", 0, 0, 29),
         new(Torso + "/quiver", "soldiers/quiver", -0.15f, 0.3f, 19, 24f),
         new(FarWeapon, "soldiers/bow", 0.01f, -0.04f, 13, Grip),
         new(NockedArrow, "common/arrow", ArrowReach, 0f, 43, 0f, Hidden: true),

@@ -12,7 +12,7 @@ using static Lanternfall.Content.Frontend.FrontendLook;
 namespace Lanternfall.Content.Frontend;
 
 /// <summary>The parts of the menu that tests press.</summary>
-public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills);
+public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills, ShopParts Shop, ArtifactParts Artifacts);
 
 /// <summary>The menu: the balances and totals over a painted map of the three lands, its road of sixty stages, and the button that enters one.</summary>
 /// <remarks>The lower left corner is kept free for the skill, shop and artifact buttons.</remarks>
@@ -117,9 +117,11 @@ public static class SelectScene
         map.ContentWidth = MapLayout.Pages * MapLayout.PageWidth;
         map.target = [.. Enumerable.Range(1, levels.Count).Select(n => -MapLayout.Position(n).X)];
         foreach (var l in levels) l.manager = map;
-        var skills = SkillBoard.Build(ui, world, bar, hub, map);
+        var skills = SkillBoard.Build(ui, bar, hub, map);
+        var shop = ShopBoard.Build(ui, bar, hub, map);
+        var artifacts = ArtifactBoard.Build(ui, relics, hub, map);
         FadeIn(ui);
-        return new SelectParts(hub, map, levels, enterButton, music, skills);
+        return new SelectParts(hub, map, levels, enterButton, music, skills, shop, artifacts);
     }
 
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)

@@ -27,35 +27,14 @@ public sealed record SkillTreeParts(SkillTree Tree, IReadOnlyList<UiButton> Leve
 /// <summary>The skill board of the menu: five trees on a scroll, each a row of ten levels with a bar of those owned, what the chosen level gives and costs, and the button that learns it.</summary>
 public static class SkillBoard
 {
-    private const int BoardOrder = 40;
-    private static readonly Vector2 BoardSize = new(1560, 860);
-
-    // Below the balances, so the gold stays in sight while it is spent.
-    private static readonly Vector2 BoardAt = new(0, 70);
     private const float Slot = 88f, SlotGap = 106f, RowLeft = 470f, RowY = 330f;
     private static readonly Colour Grey = Colour.Hex("#5a4e56");
 
     /// <summary>Builds the board, hidden, and the menu's button that opens it.</summary>
-    internal static SkillBoardParts Build(StageHud.Builder ui, World world, Node bar, MainCanvas hub, MapManager? map)
+    internal static SkillBoardParts Build(StageHud.Builder ui, Node bar, MainCanvas hub, MapManager? map)
     {
-        var canvas = ui.Canvas("Skills", BoardOrder);
-        ui.Image(ui.Fill("Dim", canvas), "ui/vignette");
-        var board = ui.Rect("Board", canvas, Centre, Centre, BoardAt, BoardSize);
-        ui.Image(board, "ui/skill_board");
+        var (canvas, board, close) = MenuBoards.Board(ui, "Skills", "Skills", hub, map);
         canvas.Add<UpgrageCanvas>();
-        var menu = canvas.Add<MenuBoard>();
-        menu.board = canvas;
-        menu.map = map;
-        menu.mainCanvas = hub;
-
-        ui.Text(ui.Rect("Title", board, TopLeft, Centre, new(200, 84), new(280, 70)), "Skills", 56, Ink, font: 1);
-        var back = ui.Rect("Back", board, TopRight, Centre, new(-190, 86), new(230, 76));
-        ui.Image(back, "ui/hud_plate");
-        var close = ui.Button(back, canvas, nameof(MenuBoard.Close));
-        ui.Text(ui.Rect("Label", back, Centre, Centre, new(0, -2), new(220, 60)), "Back  Esc", 32, Cream, font: 1);
-        var esc = canvas.Add<KeyButton>();
-        esc.Button = close;
-        esc.Keys = [Key.Escape];
 
         var tabs = board.Add<SkillTabs>();
         tabs.mainCanvas = hub;
@@ -76,7 +55,7 @@ public static class SkillBoard
             t.index = i;
             tabButtons.Add(ui.Button(tab, tab, nameof(SkillTab.Open)));
 
-            var panel = ui.Rect(sheets[i].Name, board, TopLeft, TopLeft, Vector2.Zero, BoardSize);
+            var panel = ui.Rect(sheets[i].Name, board, TopLeft, TopLeft, Vector2.Zero, MenuBoards.Size);
             panel.SetActive(false);
             panels[i] = panel;
             trees.Add(Tree(ui, panel, hub, sheets[i]));
@@ -85,15 +64,7 @@ public static class SkillBoard
         tabs.highlights = highlights;
         canvas.SetActive(false);
 
-        var open = ui.Rect("SkillsButton", bar, BottomLeft, BottomLeft, new(36, -28), new(250, 112));
-        ui.Image(open, "ui/plate_plain");
-        ui.Image(ui.Rect("Icon", open, MiddleLeft, Centre, new(58, 0), new(76, 76)), "ui/skill_blade");
-        ui.Text(ui.Rect("Label", open, MiddleLeft, MiddleLeft, new(106, -2), new(140, 60)), "Skills", 40, Cream, align: 0f, font: 1);
-        var opener = bar.Add<MenuBoard>();
-        opener.board = canvas;
-        opener.map = map;
-        opener.mainCanvas = hub;
-        var openButton = ui.Button(open, bar, nameof(MenuBoard.Open));
+        var openButton = MenuBoards.Opener(ui, bar, "SkillsButton", new(36, -28), "ui/skill_blade", "Skills", canvas, hub, map);
         return new SkillBoardParts(openButton, close, tabButtons, trees);
     }
 

@@ -131,6 +131,7 @@ public static class StageHud
         ReviveBoards.Build(ui, hub, BoardOrder);
         FinishBoard.Build(ui, hub, BoardOrder, LoadingOrder);
         ColdGauge.Build(ui, hub, HudOrder);
+        ArtifactWarning.Build(ui, hub, HudOrder);
 
         return new StageHudParts(hub, controls.Left, controls.Right, controls.Jump, controls.Attack, controls.Action, controls.ActionKey,
             controls.Dash, controls.Disguise, controls.DisguiseRunning, controls.Throw, controls.Pause, board.Resume, board.Restart, board.Menu, show);

@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Lanternfall.Engine.Scenes;
-using Lanternfall.Engine.Scheduling;
 using Lanternfall.Game.Fx;
 using Lanternfall.Game.Hero;
 
@@ -16,23 +14,12 @@ public abstract class FleshSoldier : Soldier
     /// <summary>Least time between two neck cuts in the stage.</summary>
     private const float NeckCutGap = 0.5f;
 
-    private const float Confusion = 1f;
-    private const float LongConfusion = 1.3f;
-    private const float QuestionMarkLife = 1f;
-    private const float FlinchIdle = 1f;
-    private const float GlowFade = 2f;
 
     /// <summary>Length of the golden knife's chain ray.</summary>
     private const float ChainRay = 20f;
 
     /// <summary>The critical roll draws from 0 to 98.</summary>
     private const int CritRollTop = 99;
-
-    /// <summary>The protection glow while a witch protects the soldier.</summary>
-    public ParticleBurst? bvPar;
-
-    /// <summary>The protection glow's object.</summary>
-    public Node? parTG;
 
     /// <summary>Switches the colliders that would stop the soldier's own knife-chain ray.</summary>
     protected virtual void ChainRayColliders(bool on)
@@ -84,22 +71,7 @@ public abstract class FleshSoldier : Soldier
     }
 
     /// <summary>The hero dashed through: confused for a moment, but only by a dash that began in front.</summary>
-    public void MatHut(Vector2 bdPos)
-    {
-        if (EnemyDead || matting) return;
-        var x = Node.Position.X;
-        if (!(bdPos.X < x && !FacesRight) && !(bdPos.X > x && FacesRight)) return;
-        matting = true;
-        mattingTime = Now + (mainEvent?.d5LossTarget == true ? LongConfusion : Confusion);
-        anim.SetBool(SoldierParams.Matting, true);
-        anim.SetTrigger(SoldierParams.Mat);
-        if (ChamHoi is not null) Destroy(ChamHoi.Spawn(World, BieuCam.Position), QuestionMarkLife);
-        if (lostTarget && PlayerScript is { IsGrounded: true, dashing: true })
-        {
-            canSeePlayer = false;
-            anim.SetBool(SoldierParams.Follow, false);
-        }
-    }
+    public void MatHut(Vector2 bdPos) => Confuse(bdPos);
 
     /// <summary>A blast: a corpse bursts, a living unprotected soldier is blown to pieces.</summary>
     public void Exp()
@@ -144,46 +116,16 @@ public abstract class FleshSoldier : Soldier
     }
 
     /// <summary>Pause a second facing the hero's side, the segment re-centred here.</summary>
-    public void HitIdle()
-    {
-        working = false;
-        timeMaster = Now + FlinchIdle;
-        anim.SetBool(SoldierParams.Idle, true);
-        SetupTarget(Node);
-        TurnToHeroSide();
-    }
+    public void HitIdle() => PauseTowardHero();
 
     /// <summary>Stunned for t seconds.</summary>
-    public void HitStun(float t)
-    {
-        if (EnemyDead) return;
-        stunning = true;
-        stunningTime = Now + t;
-        anim.SetBool(SoldierParams.Stunning, true);
-        anim.SetTrigger(SoldierParams.Stun);
-    }
+    public void HitStun(float t) => Daze(t);
 
     /// <summary>A witch's protection on: the tag and the glow.</summary>
-    public void BaoVeAnh()
-    {
-        BVed = true;
-        Node.Tag = SoldierTags.EnemyBV;
-        var anchor = BvParticle ?? Node;
-        if (BVParticle is null) return;
-        parTG = BVParticle.Spawn(World, anchor.Position, 0f, anchor);
-        bvPar = parTG.GetInChildren<ParticleBurst>();
-        bvPar?.Play();
-    }
+    public void BaoVeAnh() => TakeWitchProtection();
 
     /// <summary>A witch's protection off: the tag back, the glow faded out and gone.</summary>
-    public void ThoiBaoVe()
-    {
-        BVed = false;
-        Node.Tag = SoldierTags.Enemy;
-        if (parTG is null) return;
-        bvPar?.Stop();
-        Destroy(parTG, GlowFade);
-    }
+    public void ThoiBaoVe() => LoseWitchProtection();
 
     /// <summary>The golden knife takes this soldier; it tries to pass the throw on to the one behind.</summary>
     public void DuaDauRaDay()

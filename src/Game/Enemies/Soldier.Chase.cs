@@ -29,9 +29,10 @@ public abstract partial class Soldier
         var step = speedFollow * GameClock.StepLength;
         Node.Position = p with { X = MathF.Abs(to - p.X) <= step ? to : p.X + MathF.Sign(to - p.X) * step };
         FaceTarget();
-        if (World.Physics.Raycast(startPoint.Position, dir, attackDistance - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
+        if (World.Physics.Raycast(startPoint.Position, dir, Reach - AttackRayShort, layer) is { } hit && hit.Node.Tag == "Player")
         {
             attacking = true;
+            OnAttack();
             anim.SetTrigger(SoldierParams.Attack);
             StartRoutine(AttackCoolDown());
         }
@@ -46,10 +47,23 @@ public abstract partial class Soldier
     /// <summary>The battle cry of a chase step, at most once in a while.</summary>
     protected virtual void KeuAtt() => Voice.KeuAttNormal(this);
 
+    /// <summary>The reach of the attack now; kinds with several attack styles answer for the current one.</summary>
+    protected virtual float Reach => attackDistance;
+
+    /// <summary>How long the attack lock lasts now.</summary>
+    protected virtual float AttackLock => attackingTime;
+
+    /// <summary>What a kind tells its animator as an attack starts, just before the attack trigger.</summary>
+    protected virtual void OnAttack() { }
+
+    /// <summary>What a kind does as its attack lock ends, just before it may attack again.</summary>
+    protected virtual void OnAttackLockEnd() { }
+
     /// <summary>Ends the attack lock after the attack time; runs to its end even if the soldier dies meanwhile.</summary>
     public IEnumerator AttackCoolDown()
     {
-        yield return new WaitSeconds(attackingTime);
+        yield return new WaitSeconds(AttackLock);
+        OnAttackLockEnd();
         attacking = false;
         if (Shoots) anim.SetBool(ShooterParams.Attacking, false);
     }
@@ -58,7 +72,13 @@ public abstract partial class Soldier
     public void Chem()
     {
         mainEvent?.EnemyChemK();
-        if (World.Physics.Raycast(startPoint.Position, dir, attackDistance + StrikeRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
+        StrikeRay();
+    }
+
+    /// <summary>The strike ray: sparks off a shielded hero, or blood and the hero impaled unless he is dashing.</summary>
+    protected void StrikeRay()
+    {
+        if (World.Physics.Raycast(startPoint.Position, dir, Reach + StrikeRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
         var hero = PlayerScript!;
         var fx = EffectController.Instance(World);
         if (hero.BVed) fx?.ToeLua(hit.Point);

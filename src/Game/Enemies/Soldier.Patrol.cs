@@ -10,8 +10,11 @@ public abstract partial class Soldier
     /// <summary>How far inside an outer border the segment and the knock-back stop.</summary>
     protected const float BorderMargin = 0.5f;
 
-    /// <summary>Where a segment pushed back from an outer border ends.</summary>
-    private const float BorderRetreat = 1.5f;
+    /// <summary>How far inside an outer border a segment pushed back from it ends.</summary>
+    protected virtual float BorderRetreat => 1.5f;
+
+    /// <summary>How far inside the outer borders a segment too wide to fit between them ends.</summary>
+    protected virtual float BorderSqueeze => BorderMargin;
 
     /// <summary>The patrol step: stands in the idle phase or while attacking, else walks to its border, turns at it and ends the work phase when due.</summary>
     public void DiTuan()
@@ -63,13 +66,13 @@ public abstract partial class Soldier
         {
             inL = outL + BorderRetreat;
             inR = inL + khoangCach;
-            if (inR >= outR - BorderMargin) (inL, inR) = (outL + BorderMargin, outR - BorderMargin);
+            if (inR >= outR - BorderMargin) (inL, inR) = (outL + BorderSqueeze, outR - BorderSqueeze);
         }
         if (inR >= outR - BorderMargin)
         {
             inR = outR - BorderRetreat;
             inL = inR - khoangCach;
-            if (inL <= outL + BorderMargin) (inL, inR) = (outL + BorderMargin, outR - BorderMargin);
+            if (inL <= outL + BorderMargin) (inL, inR) = (outL + BorderSqueeze, outR - BorderSqueeze);
         }
         SetX(boderInL, inL);
         SetX(boderInR, inR);

@@ -254,7 +254,7 @@ public abstract partial class Soldier : Component
     protected override void Step()
     {
         if (player is null) return;
-        if (ActivityWindow())
+        if (!HasActivityWindow || ActivityWindow())
         {
             if (!EnemyDead && !stunning && !vanging && !matting)
             {
@@ -295,6 +295,9 @@ public abstract partial class Soldier : Component
 
     /// <summary>What a kind does to its animator on coming back into the activity window, besides switching it on.</summary>
     protected virtual void OnReenterWindow() { }
+
+    /// <summary>Whether the soldier switches off beyond the activity window; a kind that acts at any distance says no.</summary>
+    protected virtual bool HasActivityWindow => true;
 
     /// <summary>Whether the soldier shows the cross-eyed emote while the hero's disguise fools it.</summary>
     protected virtual bool ShowsCrossEyes => true;

@@ -15,6 +15,10 @@ public static partial class MessageTable
     [
         ("LinhXuongKiem", (w, at) => SoldierTemplates.SwordSkeleton(w, at, Around(at)),
             ["Hit:p", "DashOver", "MatHut:p", "Exp:p", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe"]),
+        ("LinhXuongKG", (w, at) => SoldierTemplates.SkeletonSwordsman(w, at, Around(at)),
+            ["Hit:p", "DashOver", "MatHut:p", "Exp:p", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe"]),
+        ("LinhXuongPho", (w, at) => SoldierTemplates.Riser(w, at, Around(at), new StageZone(at, new Vector2(8f, 6f))),
+            ["Hit:p", "DashOver", "MatHut:p", "Exp:p", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe"]),
     ];
 }
 

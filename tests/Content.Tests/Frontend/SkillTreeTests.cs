@@ -1,70 +1,17 @@
-using System.Numerics;
 using Lanternfall.Content.Frontend;
-using Lanternfall.Engine.Scenes;
-using Lanternfall.Engine.Storage;
-using Lanternfall.Engine.Ui;
-using Lanternfall.Game.Frontend;
 
 namespace Lanternfall.Content.Tests.Frontend;
 
 /// <summary>The menu's skill board through clicks, over a save that remembers every state it was written in.</summary>
 public sealed class SkillTreeTests
 {
-    /// <summary>Keeps each state the store was saved in, as a restart after that save would find it.</summary>
-    private sealed class HistoryBacking : IPreferenceBacking
-    {
-        public List<Dictionary<string, PreferenceValue>> Saves { get; } = new();
-
-        public IReadOnlyList<string> Warnings => [];
-
-        public Dictionary<string, PreferenceValue> Load() => Saves.Count == 0 ? new() : new(Saves[^1]);
-
-        public bool Store(IReadOnlyDictionary<string, PreferenceValue> values)
-        {
-            Saves.Add(new Dictionary<string, PreferenceValue>(values));
-            return true;
-        }
-
-        public int Int(int save, string key) => Saves[save].TryGetValue(key, out var v) ? v.IntValue : 0;
-    }
-
-    private sealed record Menu(World World, PreferenceStore Store, HistoryBacking Backing, SelectParts Parts)
-    {
-        public MainCanvas Hub => Parts.Hub;
-
-        public void Click(UiButton button)
-        {
-            // A board opened by the last click is laid out in the frame after it.
-            World.Frame();
-            FrontendWorld.Click(World, FrontendWorld.Middle(button.Node));
-        }
-    }
-
-    private static Menu Open(int gold, Action<PreferenceStore>? save = null)
-    {
-        var backing = new HistoryBacking();
-        var store = new PreferenceStore(backing);
-        store.SetInt("_Gold", gold);
-        save?.Invoke(store);
-        store.Save();
-        var world = GameSetup.CreateWorld(store);
-        world.StrictFaults = true;
-        world.Input.ScreenSize = new Vector2(1920, 1080);
-        SelectParts parts;
-        using (world.Batch()) parts = SelectScene.Build(world);
-        world.Frame();
-        var menu = new Menu(world, store, backing, parts);
-        menu.Click(parts.Skills.Open);
-        return menu;
-    }
-
     private static int Segments(SkillTreeParts t) => t.Tree.skillBar.Count(b => b!.ActiveSelf);
 
     /// <summary>A new tree opens with level 1 chosen; learning it takes its price, writes level and gold in one save, and chooses level 2; a level too dear is refused and costs nothing.</summary>
     [Fact]
     public void LearningTakesThePriceOnceAndRefusesWhatCannotBePaid()
     {
-        var menu = Open(gold: 300);
+        var menu = MenuWorld.Open(gold: 300);
         var blade = menu.Parts.Skills.Trees[0];
         Assert.True(blade.Tree.skillInfo[0]!.Active);
         Assert.True(blade.Learn.Node.Active);
@@ -88,7 +35,7 @@ public sealed class SkillTreeTests
     [Fact]
     public void ThePriceIsTestedAtThePurchase()
     {
-        var menu = Open(gold: 1000);
+        var menu = MenuWorld.Open(gold: 1000);
         var dash = menu.Parts.Skills.Trees[1];
         menu.Click(menu.Parts.Skills.Tabs[1]);
         Assert.True(dash.Learn.Node.Active);
@@ -96,7 +43,7 @@ public sealed class SkillTreeTests
         menu.Click(dash.Learn);
         Assert.Equal((0, 10), (menu.Store.GetInt("_LvDash"), menu.Hub.gold));
 
-        var full = Open(gold: 99999, s => s.SetInt("_LvDash", 10));
+        var full = MenuWorld.Open(gold: 99999, s => s.SetInt("_LvDash", 10));
         var top = full.Parts.Skills.Trees[1];
         full.Click(full.Parts.Skills.Tabs[1]);
         Assert.Equal(10, Segments(top));
@@ -110,7 +57,7 @@ public sealed class SkillTreeTests
     [Fact]
     public void LevelsShowWhatTheyAre()
     {
-        var menu = Open(gold: 5000, s => s.SetInt("_LvKhang", 8));
+        var menu = MenuWorld.Open(gold: 5000, s => s.SetInt("_LvKhang", 8));
         var endure = menu.Parts.Skills.Trees[4];
         menu.Click(menu.Parts.Skills.Tabs[4]);
         Assert.Equal(8, Segments(endure));
