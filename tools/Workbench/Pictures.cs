@@ -50,6 +50,12 @@ public static class Pictures
     {
         var world = NewWorld();
         world.Input.ScreenSize = new Vector2(width, height);
+        // A stage file on disk is shown as a scene of its own, so a stage can be looked at while it is written.
+        if (scene.EndsWith(".yaml", StringComparison.Ordinal) && File.Exists(scene))
+        {
+            var file = Lanternfall.Content.Stages.StageFile.Parse(scene, File.ReadAllText(scene));
+            world.Catalog.Add(scene, w => Lanternfall.Content.Stages.StageBuilder.Build(w, file));
+        }
         world.LoadSceneNow(scene);
         foreach (var k in (hold ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
             world.Input.PressKey(Enum.Parse<Key>(k.Trim(), ignoreCase: true));

@@ -31,7 +31,7 @@ public static partial class SoldierFigure
     private const float FlashBlink = 0.07f;
 
     /// <summary>The archer guard: a hooded head with a tail of cloth, a tall bow in the far fist and a quiver over his back.</summary>
-    public static readonly SoldierLook Archer = new("LinhGacCungTen", "soldiers/head_hood",
+    public static readonly SoldierLook Archer = new("LinhGacCungTen", "soldiers/head_archer_hood",
     [
         new(Torso + "/quiver", "soldiers/quiver", -0.15f, 0.3f, 19, 24f),
         new(FarWeapon, "soldiers/bow", 0.01f, -0.04f, 13, Grip),

@@ -133,8 +133,8 @@ public static partial class SoldierFigure
     [FigureSheet("guard", 20)]
     public static Animator BuildGuard(World world, Node sprite) => Build(world, sprite, Guard);
 
-    /// <summary>Builds a kind's figure under the sprite node, which its bulk scales (a negative x mirrors it to face left), and adds its animator there.</summary>
-    public static Animator Build(World world, Node sprite, SoldierLook look)
+    /// <summary>Builds a kind's figure under the sprite node, which its bulk scales (a negative x mirrors it to face left), and adds its animator there, with the soldiers' machine or the kind's own.</summary>
+    public static Animator Build(World world, Node sprite, SoldierLook look, Func<SoldierLook, Controller>? machine = null)
     {
         var sprites = world.GetService<SpriteLibrary>();
         // Bulk scales the whole figure about its soles; the sign of the x scale stays the facing.
@@ -143,7 +143,7 @@ public static partial class SoldierFigure
         Rig.Build(sprite, sprites, DrawBands.Actors, Parts(look.Head, look.Art ?? SoldierArt.Human));
         Rig.Build(sprite, sprites, DrawBands.Actors, look.Kit);
         var animator = sprite.Add<Animator>();
-        animator.Controller = CreateController(look);
+        animator.Controller = (machine ?? CreateController)(look);
         return animator;
     }
 

@@ -26,7 +26,7 @@ public static partial class SoldierTemplates
     /// <summary>Places an archer guard standing at a point.</summary>
     public static LinhGacCungTen Archer(World world, Vector2 feet, SoldierGround ground)
     {
-        var s = Body<LinhGacCungTen>(world, "LinhGacCungTen", feet, ground, SoldierFigure.BuildArcher, StartPointShooter);
+        var s = Place<LinhGacCungTen>(world, "LinhGacCungTen", feet, ground, SoldierFigure.BuildArcher, StartPointShooter);
         s.anim.Node.Add<LinhGacCungTenAnimation>().mainScript = s;
         TuneShooter(s);
         s.GunHeadR = Point(world, "GunHeadR", s.Node, ArcherMuzzle);
@@ -39,7 +39,7 @@ public static partial class SoldierTemplates
     /// <summary>Places a gunner guard standing at a point.</summary>
     public static LinhGacSung Gunner(World world, Vector2 feet, SoldierGround ground)
     {
-        var s = Body<LinhGacSung>(world, "LinhGacSung", feet, ground, SoldierFigure.BuildGunner, StartPointShooter);
+        var s = Place<LinhGacSung>(world, "LinhGacSung", feet, ground, SoldierFigure.BuildGunner, StartPointShooter);
         s.anim.Node.Add<LinhGacSungAnimation>().mainScript = s;
         TuneShooter(s);
         // The smoke service plays its puff ahead of the point it is given, so the point sits that far behind the muzzle; on the sprite, it turns with him.
@@ -54,7 +54,7 @@ public static partial class SoldierTemplates
     /// <summary>Places a skeleton archer standing at a point.</summary>
     public static LinhXuongCungTen SkeletonArcher(World world, Vector2 feet, SoldierGround ground)
     {
-        var s = Body<LinhXuongCungTen>(world, "LinhXuongCungTen", feet, ground, SoldierFigure.BuildSkeletonArcher, StartPointShooter);
+        var s = Place<LinhXuongCungTen>(world, "LinhXuongCungTen", feet, ground, SoldierFigure.BuildSkeletonArcher, StartPointShooter);
         s.anim.Node.Add<LinhXuongCungTenAnimation>().mainScript = s;
         TuneShooter(s);
         s.Node.Tag = SkeletonTags.LinhXuong;
@@ -75,7 +75,6 @@ public static partial class SoldierTemplates
 
     private static void TuneShooter(Soldier s)
     {
-        Tune(s);
         // A long reach: he watches across most of the view and shoots at what he sees, but the hero can always jump what flies at him.
         s.watchDistance = 13f;
         s.attackDistance = 11f;

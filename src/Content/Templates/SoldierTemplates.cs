@@ -75,14 +75,13 @@ public static partial class SoldierTemplates
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
         where T : Soldier, new() where TRelay : SoldierAnimation<T>, new()
     {
-        var s = Body<T>(world, name, feet, ground, figure, startPoint);
+        var s = Place<T>(world, name, feet, ground, figure, startPoint);
         s.anim.Node.Add<TRelay>().mainScript = s;
-        Tune(s);
         return s;
     }
 
-    // A kind's root with its body and colliders, its figure, anchors and borders; the relay and the tuning are the caller's.
-    private static T Body<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
+    // A kind's body, figure, anchors, borders and the shared tuning; a kind with a blow adds its relay.
+    private static T Place<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
         where T : Soldier, new()
     {
         var root = world.CreateNode(name);
@@ -120,6 +119,7 @@ public static partial class SoldierTemplates
         s.boderOutL = Border(world, name + " boderOutL", ground.OutL, feet.Y);
         s.boderOutR = Border(world, name + " boderOutR", ground.OutR, feet.Y);
         s.layer = SightMask;
+        Tune(s);
         return s;
     }
 

@@ -108,6 +108,7 @@ public static class StageHud
         hub.maxDM = DiamondMax;
         hub.explorRadiusContact = ExplosionKnockDownRadius;
         hub.tuiTienBeObj = MoneyBagTemplate.Bag;
+        hub.TuiTienObj = MoneyBagTemplate.Bag;
         hub.MatCheo = SoldierTemplates.MatCheo;
         AddSounds(world, hub);
         return Build(world, hub);

@@ -15,7 +15,7 @@ public abstract partial class Soldier
     private const float StrikeRayLong = 1f;
 
     /// <summary>The chase step: a battle cry, run toward the hero, face him, attack when he stands in the attack ray, and keep the work phase.</summary>
-    public void DiXien()
+    public virtual void DiXien()
     {
         if (Shoots)
         {
@@ -23,6 +23,18 @@ public abstract partial class Soldier
             return;
         }
         KeuAtt();
+        RunAtHero();
+        if (!working)
+        {
+            working = true;
+            anim.SetBool(SoldierParams.Idle, false);
+        }
+        timeMaster = Now + timeWork;
+    }
+
+    /// <summary>Runs toward the hero and faces him, and starts an attack when he stands in the attack ray.</summary>
+    protected void RunAtHero()
+    {
         target = player;
         var p = Node.Position;
         var to = player!.Position.X;
@@ -36,12 +48,6 @@ public abstract partial class Soldier
             anim.SetTrigger(SoldierParams.Attack);
             StartRoutine(AttackCoolDown());
         }
-        if (!working)
-        {
-            working = true;
-            anim.SetBool(SoldierParams.Idle, false);
-        }
-        timeMaster = Now + timeWork;
     }
 
     /// <summary>The battle cry of a chase step, at most once in a while.</summary>
@@ -69,19 +75,25 @@ public abstract partial class Soldier
     }
 
     /// <summary>The blow, on the attack clip's event: a slash sound, and the strike ray harms an unshielded hero who is not dashing.</summary>
-    public void Chem()
+    public virtual void Chem()
     {
         mainEvent?.EnemyChemK();
         StrikeRay();
     }
 
     /// <summary>The strike ray: sparks off a shielded hero, or blood and the hero impaled unless he is dashing.</summary>
-    protected void StrikeRay()
+    protected void StrikeRay() => Strike(Reach + StrikeRayLong, sparksOnShield: true);
+
+    /// <summary>A ray of a reach ahead: a hero first on it who is neither shielded nor dashing bleeds and is impaled; a shielded one may throw sparks.</summary>
+    protected void Strike(float reach, bool sparksOnShield)
     {
-        if (World.Physics.Raycast(startPoint.Position, dir, Reach + StrikeRayLong, layer) is not { } hit || hit.Node.Tag != "Player") return;
+        if (World.Physics.Raycast(startPoint.Position, dir, reach, layer) is not { } hit || hit.Node.Tag != "Player") return;
         var hero = PlayerScript!;
         var fx = EffectController.Instance(World);
-        if (hero.BVed) fx?.ToeLua(hit.Point);
+        if (hero.BVed)
+        {
+            if (sparksOnShield) fx?.ToeLua(hit.Point);
+        }
         else if (!hero.dashing)
         {
             fx?.ToeMau(hit.Point);

@@ -20,6 +20,9 @@ public abstract partial class Soldier
 
     private readonly List<Collider> _blast = new();
 
+    /// <summary>A quiet death: no cry and no money bag.</summary>
+    protected virtual bool QuietDeath => false;
+
     /// <summary>Death; the caller has already marked the soldier dead, and how.</summary>
     public virtual void iDied()
     {
@@ -28,13 +31,16 @@ public abstract partial class Soldier
         {
             fx?.ToeThit(Body?.Position ?? Node.Position);
             PlayerScript?.NinjaKilledEnemy(Position3);
-            Voice.KeuNoBom(this);
+            if (!QuietDeath) Voice.KeuNoBom(this);
             Destroy(Node);
             return;
         }
         PlayerScript?.NinjaKilledEnemy(Position3);
-        mainEvent?.RoiTuiTien(Position3, chetdash);
-        Voice.KeuGiayChet(this);
+        if (!QuietDeath)
+        {
+            mainEvent?.RoiTuiTien(Position3, chetdash);
+            Voice.KeuGiayChet(this);
+        }
         anim.SetTrigger(SoldierParams.Die);
         anim.ResetTrigger(SoldierParams.Attack);
         rb.GravityScale = 0f;

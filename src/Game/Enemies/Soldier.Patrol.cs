@@ -17,7 +17,7 @@ public abstract partial class Soldier
     protected virtual float BorderSqueeze => BorderMargin;
 
     /// <summary>The patrol step: stands in the idle phase or while attacking, else walks to its border, turns at it and ends the work phase when due.</summary>
-    public void DiTuan()
+    public virtual void DiTuan()
     {
         if (!working || attacking)
         {
@@ -30,20 +30,26 @@ public abstract partial class Soldier
             }
             return;
         }
-        var p = Node.Position;
-        Node.Position = p with { X = MoveToward(p.X, target!.Position.X, speed * GameClock.StepLength) };
-        var x = Node.Position.X;
-        if (target == boderInL && x <= boderInL.Position.X) target = boderInR;
-        else if (target == boderInR && x >= boderInR.Position.X) target = boderInL;
-        else if (target != boderInL && target != boderInR)
-            target = x <= boderInL.Position.X || (x < boderInR.Position.X && FacesRight) ? boderInR : boderInL;
-        FaceTarget();
+        Pace(speed, boderInL, boderInR);
         if (Now > timeMaster)
         {
             working = false;
             timeMaster = Now + (Shoots ? ShooterRest : timeIdle);
             anim.SetBool(SoldierParams.Idle, true);
         }
+    }
+
+    /// <summary>One step of pacing between two borders: walk toward the target, turn about at the border reached (a target that is neither, such as the hero after a chase, gives way to the border ahead), and face the target.</summary>
+    protected void Pace(float pace, Node left, Node right)
+    {
+        var p = Node.Position;
+        Node.Position = p with { X = MoveToward(p.X, target!.Position.X, pace * GameClock.StepLength) };
+        var x = Node.Position.X;
+        if (target == left && x <= left.Position.X) target = right;
+        else if (target == right && x >= right.Position.X) target = left;
+        else if (target != left && target != right)
+            target = x <= left.Position.X || (x < right.Position.X && FacesRight) ? right : left;
+        FaceTarget();
     }
 
     /// <summary>Forces the work phase, as a chase step, a hit and a flinch do.</summary>

@@ -226,27 +226,14 @@ public abstract partial class Soldier : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        mainEvent = MainEventsLog.Instance(World);
-        PlayerScript = mainEvent?.NinjaMovScript ?? NinjaMovementScript.Instance(World);
-        player = PlayerScript?.Node;
-        crit = mainEvent?.crit ?? 0;
-        target = boderInL;
-        var s = MySpriteOBJ.LocalScale;
-        MySpriteOriginalScale = new Vector3(s.X, s.Y, 1f);
-        MySpriteOBJ.LocalScale = new Vector2(MySpriteOriginalScale.X, s.Y);
-        dir = Vector2.UnitX;
+        TakeHeroAndFaceRight(MainEventsLog.Instance(World));
         timeIdle = Between(minTimeIdle, maxTimeIlde);
         timeWork = Between(minTimeWork, maxTimeWork);
         working = true;
         timeMaster = Now + timeWork;
         stunningTime = mattingTime = vangingTime = Now;
         khoangCach = boderInR.Position.X - boderInL.Position.X;
-        if (ShowsCrossEyes && mainEvent?.MatCheo is { } emote)
-        {
-            matCheo = emote.Spawn(World, BieuCam.Position, 0f, BieuCam);
-            matCheo.SetActive(false);
-        }
-        matcheohien = false;
+        MakeCrossEyed();
         HideMarks();
     }
 
@@ -266,7 +253,7 @@ public abstract partial class Soldier : Component
     }
 
     /// <summary>Switches the soldier off beyond the activity window and on again within it; true while inside.</summary>
-    private bool ActivityWindow()
+    protected bool ActivityWindow()
     {
         var x = Node.Position.X;
         var hx = player!.Position.X;

@@ -211,6 +211,8 @@ public class SkeletonKindTests
     [InlineData("Bo", "..P.s.....", false, false)]
     public void TheRisersBlowsReachTheStylesReachAndADashDoesNotConfuseIt(string blow, string row, bool struck, bool shouts)
     {
+        // The shout is heard only once its sound has been made.
+        Lanternfall.Content.Sounds.SoundLibrary.Shared.WaitUntilMade();
         var s = Stage("riser", $"""
             ..........
             {row}
