@@ -173,6 +173,12 @@ public sealed class SheetEvents : Component
     /// <summary>A soldier's blow lands.</summary>
     public void Chem() => _heard.Add(Lanternfall.Game.Enemies.SoldierParams.ChemEvent);
 
+    /// <summary>A shooter's shot leaves.</summary>
+    public void Ban() => _heard.Add(Lanternfall.Game.Enemies.ShooterParams.BanEvent);
+
+    /// <summary>A shooter reloads.</summary>
+    public void nap() => _heard.Add(Lanternfall.Game.Enemies.ShooterParams.NapEvent);
+
     /// <summary>A bomb carrier blows himself up.</summary>
     public void TuNo() => _heard.Add(SoldierFigure.TuNoEvent);
 

@@ -17,6 +17,11 @@ public abstract partial class Soldier
     /// <summary>The chase step: a battle cry, run toward the hero, face him, attack when he stands in the attack ray, and keep the work phase.</summary>
     public virtual void DiXien()
     {
+        if (Shoots)
+        {
+            StandAndShoot();
+            return;
+        }
         KeuAtt();
         RunAtHero();
         KeepChasing();
@@ -78,6 +83,7 @@ public abstract partial class Soldier
         yield return new WaitSeconds(AttackLock);
         OnAttackLockEnd();
         attacking = false;
+        if (Shoots) anim.SetBool(ShooterParams.Attacking, false);
     }
 
     /// <summary>The blow, on the attack clip's event: a slash sound, and the strike ray harms an unshielded hero who is not dashing.</summary>

@@ -21,14 +21,20 @@ public abstract partial class Soldier
     {
         if (!working || attacking)
         {
-            if (Now > timeMaster) StartWork();
+            if (Now > timeMaster)
+            {
+                // A shooter that watched through its attack lock walks again after its short rest, not a whole work phase.
+                var rest = working && Shoots;
+                StartWork();
+                if (rest) timeMaster = Now + ShooterRest;
+            }
             return;
         }
         Pace(speed, boderInL, boderInR);
         if (Now > timeMaster)
         {
             working = false;
-            timeMaster = Now + timeIdle;
+            timeMaster = Now + (Shoots ? ShooterRest : timeIdle);
             anim.SetBool(SoldierParams.Idle, true);
         }
     }
@@ -57,6 +63,7 @@ public abstract partial class Soldier
     /// <summary>Centres the patrol segment on a node's x and pushes it back inside the outer borders; the target is left as it is.</summary>
     public void SetupTarget(Node t)
     {
+        if (Shoots) return;
         var outL = boderOutL.Position.X;
         var outR = boderOutR.Position.X;
         var inL = t.Position.X - khoangCach * 0.5f;

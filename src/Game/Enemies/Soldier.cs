@@ -234,6 +234,7 @@ public abstract partial class Soldier : Component
         stunningTime = mattingTime = vangingTime = Now;
         khoangCach = boderInR.Position.X - boderInL.Position.X;
         MakeCrossEyed();
+        HideMarks();
     }
 
     /// <summary>The physics step: the activity window, then sight and movement while free to act, and the time stamps always.</summary>
@@ -303,6 +304,7 @@ public abstract partial class Soldier : Component
         {
             matting = false;
             anim.SetBool(SoldierParams.Matting, false);
+            HideMarks();
         }
         if (!vanging || !KnockBackEndsByClock) return;
         if (Now > vangingTime)

@@ -26,7 +26,8 @@ public sealed partial class SoldierVoice
     {
         var bank = AudioEnemy.Instance(s.World);
         if (audioS is not null || getAu) return bank;
-        thankinh = Pool == VoicePool.Rolled && s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
+        // Shooters keep a calm voice whatever the pool.
+        thankinh = Pool == VoicePool.Rolled && !s.CalmVoice && s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
         audioS = Pool == VoicePool.Monster ? bank?.GetAudioSourceMonster(thankinh) : bank?.GetAudioSource(thankinh);
         getAu = true;
         return bank;
@@ -44,6 +45,13 @@ public sealed partial class SoldierVoice
     {
         if (!CryDue(s)) return;
         GetAudioSource(s)?.KeuAttStrong(audioS, thankinh);
+    }
+
+    /// <summary>The shooters' battle cry, once per gap.</summary>
+    public void KeuAttRanger(Soldier s)
+    {
+        if (!CryDue(s)) return;
+        GetAudioSource(s)?.KeuAttRanger(audioS, thankinh);
     }
 
     /// <summary>A grunt.</summary>

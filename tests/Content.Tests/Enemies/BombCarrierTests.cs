@@ -64,7 +64,7 @@ public class BombCarrierTests
     {
         var s = Stage("..P..............c........");
         var carrier = s.Soldier<LinhOmBom>();
-        var probe = BlastProbe.At(s.World, carrier.Node.Position + new Vector2(1.5f, 0));
+        var probe = ExplosionProbe.At(s.World, carrier.Node.Position + new Vector2(1.5f, 0));
         carrier.Node.Send(EnemyMessages.BaoVeAnh);
         carrier.Node.Send(EnemyMessages.AttackNo);
         carrier.Node.Send(EnemyMessages.AttackNo);

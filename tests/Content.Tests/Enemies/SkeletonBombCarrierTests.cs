@@ -84,7 +84,7 @@ public class SkeletonBombCarrierTests
     {
         var s = Stage("..P...................c...");
         var carrier = s.Soldier<LinhXuongOmBom>();
-        var probe = Lanternfall.Content.Tests.Stages.BlastProbe.At(s.World, carrier.Node.Position + new Vector2(1.5f, 0));
+        var probe = Lanternfall.Content.Tests.Stages.ExplosionProbe.At(s.World, carrier.Node.Position + new Vector2(1.5f, 0));
         carrier.Node.Send(EnemyMessages.BaoVeAnh);
         carrier.Node.Send(EnemyMessages.AttackNo);
         carrier.Node.Send(EnemyMessages.AttackNo);

@@ -9,19 +9,19 @@ using Key = Lanternfall.Engine.Services.Key;
 namespace Lanternfall.Content.Tests.Stages;
 
 /// <summary>Counts the blasts that reach it: a still point that blocks nothing.</summary>
-internal sealed class BlastProbe : Component
+internal sealed class ExplosionProbe : Component
 {
     public int Heard { get; private set; }
 
     public void Exp(Vector3 centre) => Heard++;
 
-    public static BlastProbe At(World world, Vector2 at)
+    public static ExplosionProbe At(World world, Vector2 at)
     {
         var node = world.CreateNode("Probe");
         node.Layer = 30;
         node.Position = at;
         node.Add<CircleCollider>().Radius = 0.1f;
-        return node.Add<BlastProbe>();
+        return node.Add<ExplosionProbe>();
     }
 }
 
@@ -92,7 +92,7 @@ public class ExplosiveStageTests
         var thrown = s.World.Clock.Now;
         var falling = ExplosiveTemplates.Grenade(Sprites(s)).Spawn(s.World, s.Position + new Vector2(12f, 6f));
         var floating = ExplosiveTemplates.Grenade(Sprites(s), gravityScale: 0f).Spawn(s.World, s.Position + new Vector2(20f, 6f));
-        var probe = BlastProbe.At(s.World, s.Position + new Vector2(12f, -0.8f));
+        var probe = ExplosionProbe.At(s.World, s.Position + new Vector2(12f, -0.8f));
         Assert.True(s.RunUntil(() => !falling.Exists, 1.5f), "the grenade never went off");
         Assert.Equal(1, probe.Heard);
         Assert.True(s.World.Clock.Now - thrown < 1f, "the grenade did not go off as it landed");
@@ -114,7 +114,7 @@ public class ExplosiveStageTests
             """, Far, "14", "bombs.yaml");
         // The corner where the floor meets the wall, the ball overlapping both.
         var corner = new Vector2(20f, 2f);
-        var probe = BlastProbe.At(s.World, corner + new Vector2(-1.5f, 1f));
+        var probe = ExplosionProbe.At(s.World, corner + new Vector2(-1.5f, 1f));
         var grenade = ExplosiveTemplates.Grenade(Sprites(s)).Spawn(s.World, corner + new Vector2(-0.3f, 0.3f));
         Assert.True(s.RunUntil(() => !grenade.Exists, 0.2f), "the grenade never went off");
         s.Run(0.2f);
@@ -127,8 +127,8 @@ public class ExplosiveStageTests
     {
         var s = Build();
         var at = s.Position + new Vector2(10f, 3f);
-        var covering = BlastProbe.At(s.World, at + new Vector2(0.05f, 0));
-        var beside = BlastProbe.At(s.World, at + new Vector2(0.5f, 0));
+        var covering = ExplosionProbe.At(s.World, at + new Vector2(0.05f, 0));
+        var beside = ExplosionProbe.At(s.World, at + new Vector2(0.5f, 0));
         s.World.Frame();
         Blast.Go(s.World, at, 0f);
         Assert.Equal(1, covering.Heard);

@@ -31,12 +31,6 @@ public sealed class LinhOmBom : Swordsman
     /// <summary>Where the bomb sits in his arms.</summary>
     public Node? quaBomPos;
 
-    /// <summary>Left mark, hidden when he starts.</summary>
-    public Node? ChamThanTrai;
-
-    /// <summary>Right mark, hidden when he starts.</summary>
-    public Node? ChamThanPhai;
-
     /// <summary>Earliest time of the next running sound.</summary>
     public float keuTime;
 
@@ -63,14 +57,6 @@ public sealed class LinhOmBom : Swordsman
 
     /// <inheritdoc />
     protected override float KnockBackAfterPush => 0.5f;
-
-    /// <inheritdoc />
-    protected override void Start()
-    {
-        base.Start();
-        ChamThanTrai?.SetActive(false);
-        ChamThanPhai?.SetActive(false);
-    }
 
     /// <summary>While he runs at the hero, the fizz and patter of the carrier every few seconds instead of a battle cry.</summary>
     protected override void KeuAtt()
