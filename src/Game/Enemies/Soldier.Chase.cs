@@ -15,7 +15,7 @@ public abstract partial class Soldier
     private const float StrikeRayLong = 1f;
 
     /// <summary>The chase step: a battle cry, run toward the hero, face him, attack when he stands in the attack ray, and keep the work phase.</summary>
-    public void DiXien()
+    public virtual void DiXien()
     {
         KeuAtt();
         target = player;
@@ -28,7 +28,7 @@ public abstract partial class Soldier
         {
             attacking = true;
             anim.SetTrigger(SoldierParams.Attack);
-            StartRoutine(AttackCoolDown());
+            AttackStarts();
         }
         if (!working)
         {
@@ -37,6 +37,9 @@ public abstract partial class Soldier
         }
         timeMaster = Now + timeWork;
     }
+
+    /// <summary>What an attack sets going once the hero stands in the attack ray: the lock until the next may start.</summary>
+    protected virtual void AttackStarts() => StartRoutine(AttackCoolDown());
 
     /// <summary>The battle cry of a chase step, at most once in a while.</summary>
     protected virtual void KeuAtt() => Voice.KeuAttNormal(this);

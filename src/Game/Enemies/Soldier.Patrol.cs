@@ -10,31 +10,40 @@ public abstract partial class Soldier
     /// <summary>How far inside an outer border the segment and the knock-back stop.</summary>
     protected const float BorderMargin = 0.5f;
 
-    /// <summary>Where a segment pushed back from an outer border ends.</summary>
-    private const float BorderRetreat = 1.5f;
+    /// <summary>Where a segment pushed back from one outer border ends.</summary>
+    protected virtual float BorderRetreat => 1.5f;
+
+    /// <summary>Whether an attack under way holds the patrol still.</summary>
+    protected virtual bool StandsWhileAttacking => true;
 
     /// <summary>The patrol step: stands in the idle phase or while attacking, else walks to its border, turns at it and ends the work phase when due.</summary>
-    public void DiTuan()
+    public virtual void DiTuan()
     {
-        if (!working || attacking)
+        if (!working || (attacking && StandsWhileAttacking))
         {
             if (Now > timeMaster) StartWork();
             return;
         }
-        var p = Node.Position;
-        Node.Position = p with { X = MoveToward(p.X, target!.Position.X, speed * GameClock.StepLength) };
-        var x = Node.Position.X;
-        if (target == boderInL && x <= boderInL.Position.X) target = boderInR;
-        else if (target == boderInR && x >= boderInR.Position.X) target = boderInL;
-        else if (target != boderInL && target != boderInR)
-            target = x <= boderInL.Position.X || (x < boderInR.Position.X && FacesRight) ? boderInR : boderInL;
-        FaceTarget();
+        WalkToTarget(speed);
         if (Now > timeMaster)
         {
             working = false;
             timeMaster = Now + timeIdle;
             anim.SetBool(SoldierParams.Idle, true);
         }
+    }
+
+    /// <summary>Walks toward the target's x at a pace, switches between the inner borders at their ends (a target that is neither becomes the border ahead) and faces the target.</summary>
+    protected void WalkToTarget(float pace)
+    {
+        var p = Node.Position;
+        Node.Position = p with { X = MoveToward(p.X, target!.Position.X, pace * GameClock.StepLength) };
+        var x = Node.Position.X;
+        if (target == boderInL && x <= boderInL.Position.X) target = boderInR;
+        else if (target == boderInR && x >= boderInR.Position.X) target = boderInL;
+        else if (target != boderInL && target != boderInR)
+            target = x <= boderInL.Position.X || (x < boderInR.Position.X && FacesRight) ? boderInR : boderInL;
+        FaceTarget();
     }
 
     /// <summary>Forces the work phase, as a chase step, a hit and a flinch do.</summary>

@@ -241,7 +241,7 @@ public abstract partial class Soldier : Component
         timeMaster = Now + timeWork;
         stunningTime = mattingTime = vangingTime = Now;
         khoangCach = boderInR.Position.X - boderInL.Position.X;
-        if (mainEvent?.MatCheo is { } emote)
+        if (ShowsCrossEyes && mainEvent?.MatCheo is { } emote)
         {
             matCheo = emote.Spawn(World, BieuCam.Position, 0f, BieuCam);
             matCheo.SetActive(false);
@@ -257,15 +257,21 @@ public abstract partial class Soldier : Component
         {
             if (!EnemyDead && !stunning && !vanging && !matting)
             {
-                rb.Velocity = Vector2.Zero;
+                if (HoldsStill) rb.Velocity = Vector2.Zero;
                 SightAndMovement();
             }
         }
         TimeStamps();
     }
 
+    /// <summary>Whether its velocity is zeroed each step it acts, so that only its own moves carry it.</summary>
+    protected virtual bool HoldsStill => true;
+
+    /// <summary>Whether it shows the cross-eyed emote while the hero's disguise fools it.</summary>
+    protected virtual bool ShowsCrossEyes => true;
+
     /// <summary>Switches the soldier off beyond the activity window and on again within it; true while inside.</summary>
-    private bool ActivityWindow()
+    protected bool ActivityWindow()
     {
         var x = Node.Position.X;
         var hx = player!.Position.X;
