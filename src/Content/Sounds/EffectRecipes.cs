@@ -4,7 +4,7 @@ using static Lanternfall.Content.Sounds.EffectFamilies;
 namespace Lanternfall.Content.Sounds;
 
 /// <summary>The recipe of every effect and cry, named after the bank field that holds it; a list's variants end in /1, /2 ...</summary>
-public static class EffectRecipes
+public static partial class EffectRecipes
 {
     // Voices: the hero is young and light, soldiers deeper, the samurai deepest, monsters larger than men.
     private const float HeroPitch = 175f;
@@ -28,6 +28,7 @@ public static class EffectRecipes
 
         Hero(One, Many);
         Enemies(One, Many);
+        Whirlers(One, Many);
         Environment(One, Many);
         Hub(One, Many);
         Impacts(One, Many);
