@@ -30,7 +30,7 @@ public static class LeaperFigure
     [
         new(Body, "leapers/quai_body", 0, 0, 30),
         new(Glow, "leapers/quai_glow", 0.1f, -0.24f, 31, Faded: true),
-        new(Jaw, "leapers/quai_jaw", 0.26f, -0.02f, 29),
+        new(Jaw, "leapers/quai_jaw", 0.26f, -0.02f, 32),
         new(HaunchFar, "leapers/quai_haunch", -0.2f, -0.18f, 22, 60, Far: true),
         new(FootFar, "leapers/quai_foot", 0.02f, -0.42f, 21, -60, Far: true),
         new(ArmFar, "leapers/quai_arm", 0.26f, -0.22f, 23, 20, Far: true),
@@ -142,9 +142,9 @@ public static class LeaperFigure
         // A snap crouch, then it flies stretched out: haunches flung back, claws and jaws thrown at the prey.
         var clip = new Clip(States.Leap, 0.7f, false);
         new Pose(-0.08f, 6, 1.1f, 0.84f, 12, 82, -80, 30, 1f).Key(clip, 0, Ease.Out);
-        new Pose(0.04f, 18, 0.94f, 1.1f, 40, -80, 30, 96, 1f).Key(clip, 0.1f, Ease.Smooth);
-        new Pose(0.04f, 14, 0.96f, 1.08f, 44, -74, 26, 100, 0.85f).Key(clip, 0.4f, Ease.Smooth);
-        new Pose(0.03f, 8, 0.98f, 1.06f, 46, -66, 20, 104, 1f).Key(clip, 0.7f);
+        new Pose(0.04f, 18, 0.94f, 1.1f, 40, -118, 50, 96, 1f).Key(clip, 0.1f, Ease.Smooth);
+        new Pose(0.04f, 14, 0.96f, 1.08f, 44, -112, 46, 100, 0.85f).Key(clip, 0.4f, Ease.Smooth);
+        new Pose(0.03f, 8, 0.98f, 1.06f, 46, -104, 40, 104, 1f).Key(clip, 0.7f);
         return clip;
     }
 
