@@ -10,9 +10,6 @@ public class LeaperMessageTests
     private static readonly string[] Protocol =
         ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "BatRa", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "Hit2", "AttackNo", "NangKhien"];
 
-    // The protocol's messages that carry a value to their receivers.
-    private static readonly string[] WithValue = ["Hit", "MatHut", "HitFiDao", "HitStun"];
-
     public static TheoryData<int> Rows() => new(Enumerable.Range(0, MessageTable.Leapers.Length));
 
     /// <summary>Each kind answers the messages of its row, with a parameter where the message carries a value, and no other message of the protocol.</summary>
@@ -28,13 +25,14 @@ public class LeaperMessageTests
         foreach (var message in Protocol)
         {
             var receivers = soldier.Node.Components.Select(c => Receiver(c.GetType(), message)).Where(m => m is not null).ToList();
-            if (!answers.Contains(message))
+            var mark = answers.FirstOrDefault(a => a.Split(':')[0] == message);
+            if (mark is null)
             {
                 Assert.True(receivers.Count == 0, $"{kind} answers {message}");
                 continue;
             }
             Assert.True(receivers.Count == 1, $"{kind} does not answer {message}");
-            Assert.Equal(WithValue.Contains(message) ? 1 : 0, receivers[0]!.GetParameters().Length);
+            Assert.Equal(mark.EndsWith(":p", StringComparison.Ordinal) ? 1 : 0, receivers[0]!.GetParameters().Length);
         }
     }
 
