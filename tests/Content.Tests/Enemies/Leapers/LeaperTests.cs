@@ -83,4 +83,27 @@ public class LeaperTests
         s.Run(0.6f);
         Assert.Equal(walksOn, q.Node.Position.X != x);
     }
+
+    /// <summary>A witch's protection lights its own glow and keeps the blade and blasts off it; once it ends, the jumper is an enemy again and a blast finishes it.</summary>
+    [Fact]
+    public void AWitchsProtectionGlowsOnItAndSparesItFromBladeAndBlast()
+    {
+        var s = Stage("...P..............q.......");
+        var q = s.Soldier<QuaiNhay>();
+        var root = q.Node;
+        root.Send(EnemyMessages.BaoVeAnh);
+        Assert.Equal(SoldierTags.EnemyBV, root.Tag);
+        Assert.True(q.BvParticle!.ActiveSelf);
+        Assert.Equal(1, q.BvParticle.Get<Lanternfall.Game.Fx.ParticleBurst>()!.Plays);
+        root.Send("DashOver");
+        root.Send(EnemyMessages.Exp, new System.Numerics.Vector3(root.Position, 0));
+        s.Run(0.1f);
+        Assert.True(root.Exists && !q.EnemyDead, "protected, it still died");
+
+        root.Send(EnemyMessages.ThoiBaoVe);
+        Assert.Equal(SoldierTags.Enemy, root.Tag);
+        root.Send(EnemyMessages.Exp, new System.Numerics.Vector3(root.Position, 0));
+        s.Run(0.05f);
+        Assert.False(root.Exists);
+    }
 }

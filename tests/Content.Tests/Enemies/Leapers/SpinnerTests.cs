@@ -85,4 +85,21 @@ public class SpinnerTests
         s.Run(Soldier.CorpseLife);
         Assert.False(guard.Node.Exists);
     }
+
+    /// <summary>What kills it: the golden knife only once its hit points fall below none, and crushing even under a witch's protection, which keeps the knife and the blade off it.</summary>
+    [Theory]
+    [InlineData("HitFiDao", 5, false, false)]
+    [InlineData("HitFiDao", 4, false, true)]
+    [InlineData("HitFiDao", 1, true, false)]
+    [InlineData("DashOver", 1, true, false)]
+    [InlineData("Hit2", 1, true, true)]
+    public void WhatKillsIt(string message, int hp, bool protectedByWitch, bool dies)
+    {
+        var s = Stage("...P..............s.......", $"hp: {hp}");
+        var guard = s.Soldier<LinhQuayTay>();
+        if (protectedByWitch) guard.Node.Send(EnemyMessages.BaoVeAnh);
+        if (message == "HitFiDao") guard.Node.Send(message, guard.Body!);
+        else guard.Node.Send(message);
+        Assert.Equal(dies, guard.EnemyDead);
+    }
 }
