@@ -23,7 +23,7 @@ public static partial class SoldierFigure
     private const string SickleFar = ChainFar + "/sickle";
 
     /// <summary>Where a whirled sickle rides on its chain.</summary>
-    private const float ChainLength = 0.95f;
+    private const float ChainLength = 1.12f;
 
     /// <summary>One turn of the whirl, seconds.</summary>
     private const float WhirlTurn = 0.36f;
@@ -38,9 +38,9 @@ public static partial class SoldierFigure
         new(FarWeapon, "soldiers/kama", 0.01f, -0.06f, 9, Grip, Far: true),
         new(WhirlRing, "soldiers/whirl_ring", 0, 0, 46, Faded: true),
         new(ChainFar, "soldiers/chain", 0, 0, 7, 180, Far: true),
-        new(SickleFar, "soldiers/kama", ChainLength, 0, 8, -90, Far: true),
+        new(SickleFar, "soldiers/sickle_whirl", ChainLength, 0, 8, Far: true),
         new(ChainNear, "soldiers/chain", 0, 0, 47),
-        new(SickleNear, "soldiers/kama", ChainLength, 0, 48, -90),
+        new(SickleNear, "soldiers/sickle_whirl", ChainLength, 0, 48),
     ], 1.05f, SpinUp);
 
     /// <summary>State names of the spinning guard.</summary>
