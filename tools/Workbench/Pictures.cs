@@ -46,10 +46,16 @@ public static class Pictures
     }
 
     /// <summary>Writes the game's picture of a scene after running it for some seconds with keys held.</summary>
-    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null)
+    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null, string? click = null)
     {
         var world = NewWorld();
         world.Input.ScreenSize = new Vector2(width, height);
+        // A stage file on disk is shown as a scene of its own, so a stage can be looked at while it is written.
+        if (scene.EndsWith(".yaml", StringComparison.Ordinal) && File.Exists(scene))
+        {
+            var file = Lanternfall.Content.Stages.StageFile.Parse(scene, File.ReadAllText(scene));
+            world.Catalog.Add(scene, w => Lanternfall.Content.Stages.StageBuilder.Build(w, file));
+        }
         world.LoadSceneNow(scene);
         foreach (var k in (hold ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
             world.Input.PressKey(Enum.Parse<Key>(k.Trim(), ignoreCase: true));
@@ -59,6 +65,16 @@ public static class Pictures
             var parts = t.Split('@');
             taps.Add(((int)(float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) * 120), Enum.Parse<Key>(parts[0].Trim(), ignoreCase: true)));
         }
+        // Clicks at fractions of the screen: 0.1,0.9@1.5 clicks near the lower left corner at 1.5 s.
+        var clicks = new List<(int Frame, Vector2 At)>();
+        foreach (var t in (click ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = t.Split('@');
+            var xy = parts[0].Split(',');
+            var fx = float.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture);
+            var fy = float.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture);
+            clicks.Add(((int)(float.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) * 120), new Vector2(fx * width, fy * height)));
+        }
         var frames = (int)(seconds * 120);
         for (var i = 0; i < frames; i++)
         {
@@ -66,6 +82,12 @@ public static class Pictures
             {
                 if (at == i) world.Input.PressKey(key);
                 if (at + 1 == i) world.Input.ReleaseKey(key);
+            }
+            foreach (var (at, point) in clicks)
+            {
+                if (at == i) world.Input.Pointer = point;
+                if (at + 1 == i) world.Input.PressPointer(point);
+                if (at + 2 == i) world.Input.ReleasePointer();
             }
             world.Frame();
         }

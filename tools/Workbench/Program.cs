@@ -16,8 +16,9 @@ var widthOpt = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
 var heightOpt = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
 var holdOpt = new Option<string?>("--hold") { Description = "Keys held while running, e.g. Right,A." };
 var pressOpt = new Option<string?>("--press") { Description = "Keys tapped at times, e.g. A@2.5,Escape@4." };
-var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt };
-shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt)));
+var clickOpt = new Option<string?>("--click") { Description = "Clicks at fractions of the screen at times, e.g. 0.1,0.9@1.5;0.5,0.5@3." };
+var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt, clickOpt };
+shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt), r.GetValue(clickOpt)));
 root.Subcommands.Add(shot);
 
 var corpsesOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
@@ -48,6 +49,12 @@ var sheetOut = new Option<string>("--output", "-o") { Description = "PNG file to
 var sheet = new Command("sheet", "Every clip of a figure as strips of poses.") { figureArg, sheetOut };
 sheet.SetAction(r => SheetVerb.Run(r.GetValue(figureArg)!, r.GetValue(sheetOut)!));
 root.Subcommands.Add(sheet);
+
+var lineupState = new Option<string>("--state") { Description = "Clip to pose every figure in.", DefaultValueFactory = _ => "idle" };
+var lineupOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
+var lineup = new Command("lineup", "Every enemy figure side by side, in one pose.") { lineupState, lineupOut };
+lineup.SetAction(r => LineupVerb.Run(r.GetValue(lineupState)!, r.GetValue(lineupOut)!));
+root.Subcommands.Add(lineup);
 
 var benchScene = new Argument<string>("scene") { Description = "Scene name.", DefaultValueFactory = _ => "b1" };
 var bench = new Command("bench", "Figures of the game's speed: a name=value line each.") { benchScene };

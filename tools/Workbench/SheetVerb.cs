@@ -173,6 +173,30 @@ public sealed class SheetEvents : Component
     /// <summary>A soldier's blow lands.</summary>
     public void Chem() => _heard.Add(Lanternfall.Game.Enemies.SoldierParams.ChemEvent);
 
+    /// <summary>A shooter's shot leaves.</summary>
+    public void Ban() => _heard.Add(Lanternfall.Game.Enemies.ShooterParams.BanEvent);
+
+    /// <summary>A shooter reloads.</summary>
+    public void nap() => _heard.Add(Lanternfall.Game.Enemies.ShooterParams.NapEvent);
+
+    /// <summary>A riser's strike lands.</summary>
+    public void Xien() => _heard.Add(Lanternfall.Game.Enemies.Skeletons.SkeletonParams.XienEvent);
+
+    /// <summary>A riser's axe slams down.</summary>
+    public void Bo() => _heard.Add(Lanternfall.Game.Enemies.Skeletons.SkeletonParams.BoEvent);
+
+    /// <summary>A swoosh of the roller's blade.</summary>
+    public void Xoet() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.Xoet);
+
+    /// <summary>The roller's turn after a roll.</summary>
+    public void ChemLuonSauLon() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.ChemLuonSauLon);
+
+    /// <summary>A roll begins.</summary>
+    public void LonStart() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.LonStart);
+
+    /// <summary>A roll ends.</summary>
+    public void LonStop() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.LonStop);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {

@@ -105,6 +105,8 @@ public static class EffectServices
             if (field.FieldType == typeof(SoundClip[])) field.SetValue(fx, sounds.List(field.Name));
             else if (field.FieldType == typeof(SoundClip)) field.SetValue(fx, sounds.Clip(field.Name));
         }
+        // The bow's release plays on a source of its own.
+        fx.AudioSBanTen.Clip = sounds.Clip(nameof(fx.AudioSBanTen));
 
         var plusNode = world.CreateNode("ParticlePlus");
         plusNode.Position = Parking;

@@ -4,6 +4,7 @@ using Lanternfall.Engine.Physics;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Hero;
+using Lanternfall.Game.Level.Breakables;
 
 namespace Lanternfall.Content.Figures;
 
@@ -47,6 +48,12 @@ public static partial class HeroFigure
         [ForearmFar] = 30f,
     };
 
+    /// <summary>A limb acts on a hard fling once the ragdoll's middle is farther than this.</summary>
+    private const float TearStop = 0.05f;
+
+    /// <summary>The spurt at a torn hinge.</summary>
+    private static readonly Template TornLimbBlood = Effects.BurstRecipe.Template("Particle/TornLimb", Effects.EffectLooks.MauPhun);
+
     /// <summary>A plain ragdoll facing right (or left, mirrored): hinged pieces that fold to the ground.</summary>
     public static Template FallingRagdoll(bool facingLeft) =>
         new(facingLeft ? "ragdoll2" : "ragdoll1", world => BuildRagdoll(world, facingLeft, jointed: true));
@@ -67,8 +74,10 @@ public static partial class HeroFigure
         foreach (var part in Parts) frames[part.Path] = rest.Find(part.Path)!.WorldMatrix;
         world.Destroy(rest);
 
+        if (jointed) root.Tag = BreakJoint.RagdollTag;
         var pieces = new Dictionary<string, Node>();
         var bodies = new List<Body>();
+        var tears = new List<BreakJoint>();
         foreach (var piece in Pieces)
         {
             var at = frames[piece.Path];
@@ -97,8 +106,16 @@ public static partial class HeroFigure
             pin.Enabled = false;
             node.Add<RagdollBody>().hiJoin = pin;
 
-            if (!jointed || piece.Parent is null) continue;
+            if (!jointed) continue;
+            var tear = node.Add<BreakJoint>();
+            tear.body = piece.Path is Pelvis or Torso;
+            tear.stop = TearStop;
+            tear.blood = TornLimbBlood;
+            tear.separationGroup = (short)-(1 + root.Id % short.MaxValue);
+            tears.Add(tear);
+            if (piece.Parent is null) continue;
             var hinge = node.Add<HingeJoint>();
+            tear.joint = hinge;
             hinge.ConnectedBody = pieces[piece.Parent].Get<Body>();
             hinge.UseLimits = true;
             // The limit is of the parent's turn relative to this piece: the piece's own range, turned about, and mirrored with the figure.
@@ -108,6 +125,19 @@ public static partial class HeroFigure
             (least, most) = facingLeft ? (least, most) : (-most, -least);
             hinge.LowerLimit = least;
             hinge.UpperLimit = most;
+        }
+
+        foreach (var tear in tears)
+        {
+            tear.legToCollided = pieces[LegNear];
+            tear.trunkToCollided = pieces[Torso];
+            tear.leftarmToCollided = pieces[ArmFar];
+            tear.rightarmToCollided = pieces[ArmNear];
+            tear.HelmetToCollided = pieces[Head];
+            tear.PoliToCollided = pieces[Pelvis];
+            tear.BodyToCollided = pieces[LegFar];
+            tear.ObjectToCollided = pieces[ShinNear];
+            tear.ObjectToCollided2 = pieces[ShinFar];
         }
 
         // The art: every part drawn in the frame of the piece that carries it, mirrored within the piece for a figure facing left.
@@ -134,7 +164,7 @@ public static partial class HeroFigure
             if (part.Hidden) n.SetActive(false);
         }
         var anchor = world.CreateNode(RagdollMaskAnchor, looks[Head]);
-        anchor.LocalPosition = new Vector2(0.02f, 0.14f);
+        anchor.LocalPosition = Templates.HeroMask.Face;
 
         if (jointed)
         {

@@ -13,7 +13,24 @@ namespace Lanternfall.Content.Figures;
 /// <param name="Kit">Weapons and armour added on the rig's parts.</param>
 /// <param name="Bulk">Scale of the whole figure.</param>
 /// <param name="Attack">The kind's attack clip.</param>
-public sealed record SoldierLook(string Name, string Head, RigPart[] Kit, float Bulk, Func<Clip> Attack);
+/// <param name="Art">The art of the body's parts; the garrison soldier's when not given.</param>
+public sealed record SoldierLook(string Name, string Head, RigPart[] Kit, float Bulk, Func<Clip> Attack, SoldierArt? Art = null);
+
+/// <summary>The art of a figure's body parts on the shared rig, each drawn to the same joints: a set of garrison armour or a set of bones.</summary>
+/// <param name="Pelvis">The hips.</param>
+/// <param name="Torso">The chest, from the hips to the neck.</param>
+/// <param name="Thigh">Hip to knee.</param>
+/// <param name="Shin">Knee to ankle.</param>
+/// <param name="Foot">The foot.</param>
+/// <param name="UpperArm">Shoulder to elbow.</param>
+/// <param name="Forearm">Elbow to wrist.</param>
+/// <param name="Hand">The fist.</param>
+public sealed record SoldierArt(string Pelvis, string Torso, string Thigh, string Shin, string Foot, string UpperArm, string Forearm, string Hand)
+{
+    /// <summary>The lacquered garrison soldier.</summary>
+    public static readonly SoldierArt Human = new("soldiers/pelvis", "soldiers/torso", "soldiers/thigh", "soldiers/shin", "soldiers/foot",
+        "soldiers/upper_arm", "soldiers/forearm", "soldiers/hand");
+}
 
 /// <summary>The soldiers' jointed human figure: a lacquered garrison soldier on the hero's proportions, its clips and the machine that picks them; each kind brings its own look.</summary>
 public static partial class SoldierFigure
@@ -67,23 +84,23 @@ public static partial class SoldierFigure
     private static readonly Vector2 ShoulderNear = new(0.06f, 0.38f);
     private static readonly Vector2 ShoulderFar = new(-0.02f, 0.39f);
 
-    private static RigPart[] Parts(string head) =>
+    private static RigPart[] Parts(string head, SoldierArt art) =>
     [
-        new(Pelvis, "soldiers/pelvis", 0, RestHipsY, 20),
-        new(LegFar, "soldiers/thigh", HipFar.X, HipFar.Y, 14, Far: true),
-        new(ShinFar, "soldiers/shin", 0, -Thigh, 15, Far: true),
-        new(FootFar, "soldiers/foot", 0, -Shin, 16, Far: true),
-        new(LegNear, "soldiers/thigh", HipNear.X, HipNear.Y, 22),
-        new(ShinNear, "soldiers/shin", 0, -Thigh, 23),
-        new(FootNear, "soldiers/foot", 0, -Shin, 24),
-        new(Torso, "soldiers/torso", BodyJoint.X, BodyJoint.Y, 21),
+        new(Pelvis, art.Pelvis, 0, RestHipsY, 20),
+        new(LegFar, art.Thigh, HipFar.X, HipFar.Y, 14, Far: true),
+        new(ShinFar, art.Shin, 0, -Thigh, 15, Far: true),
+        new(FootFar, art.Foot, 0, -Shin, 16, Far: true),
+        new(LegNear, art.Thigh, HipNear.X, HipNear.Y, 22),
+        new(ShinNear, art.Shin, 0, -Thigh, 23),
+        new(FootNear, art.Foot, 0, -Shin, 24),
+        new(Torso, art.Torso, BodyJoint.X, BodyJoint.Y, 21),
         new(Head, head, 0.02f, 0.48f, 28),
-        new(ArmFar, "soldiers/upper_arm", ShoulderFar.X, ShoulderFar.Y, 10, Far: true),
-        new(ForearmFar, "soldiers/forearm", 0, -UpperArm, 11, Far: true),
-        new(HandFar, "soldiers/hand", 0, -Forearm, 12, Far: true),
-        new(ArmNear, "soldiers/upper_arm", ShoulderNear.X, ShoulderNear.Y, 40),
-        new(ForearmNear, "soldiers/forearm", 0, -UpperArm, 41),
-        new(HandNear, "soldiers/hand", 0, -Forearm, 42),
+        new(ArmFar, art.UpperArm, ShoulderFar.X, ShoulderFar.Y, 10, Far: true),
+        new(ForearmFar, art.Forearm, 0, -UpperArm, 11, Far: true),
+        new(HandFar, art.Hand, 0, -Forearm, 12, Far: true),
+        new(ArmNear, art.UpperArm, ShoulderNear.X, ShoulderNear.Y, 40),
+        new(ForearmNear, art.Forearm, 0, -UpperArm, 41),
+        new(HandNear, art.Hand, 0, -Forearm, 42),
     ];
 
     private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
@@ -116,17 +133,17 @@ public static partial class SoldierFigure
     [FigureSheet("guard", 20)]
     public static Animator BuildGuard(World world, Node sprite) => Build(world, sprite, Guard);
 
-    /// <summary>Builds a kind's figure under the sprite node, which its bulk scales (a negative x mirrors it to face left), and adds its animator there.</summary>
-    public static Animator Build(World world, Node sprite, SoldierLook look)
+    /// <summary>Builds a kind's figure under the sprite node, which its bulk scales (a negative x mirrors it to face left), and adds its animator there, with the soldiers' machine or the kind's own.</summary>
+    public static Animator Build(World world, Node sprite, SoldierLook look, Func<SoldierLook, Controller>? machine = null)
     {
         var sprites = world.GetService<SpriteLibrary>();
         // Bulk scales the whole figure about its soles; the sign of the x scale stays the facing.
         sprite.LocalScale = new Vector2(look.Bulk, look.Bulk);
         sprite.LocalPosition = new Vector2(0, Body.Ground * (1 - look.Bulk));
-        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(look.Head));
+        Rig.Build(sprite, sprites, DrawBands.Actors, Parts(look.Head, look.Art ?? SoldierArt.Human));
         Rig.Build(sprite, sprites, DrawBands.Actors, look.Kit);
         var animator = sprite.Add<Animator>();
-        animator.Controller = CreateController(look);
+        animator.Controller = (machine ?? CreateController)(look);
         return animator;
     }
 

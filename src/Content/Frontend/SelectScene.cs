@@ -12,7 +12,7 @@ using static Lanternfall.Content.Frontend.FrontendLook;
 namespace Lanternfall.Content.Frontend;
 
 /// <summary>The parts of the menu that tests press.</summary>
-public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music);
+public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills, ShopParts Shop, ArtifactParts Artifacts);
 
 /// <summary>The menu: the balances and totals over a painted map of the three lands, its road of sixty stages, and the button that enters one.</summary>
 /// <remarks>The lower left corner is kept free for the skill, shop and artifact buttons.</remarks>
@@ -69,14 +69,9 @@ public static class SelectScene
         var music = ui.Button(sound, bar, nameof(MainPanelSellect.MusicOnOff));
 
         var enter = ui.Rect("Enter", bar, BottomCentre, Centre, new(0, -112), EnterSize);
-        ui.Image(enter, "ui/board_button");
         var enterBtn = enter.Add<EnterBtn>();
-        var enterButton = ui.Button(enter, enter, nameof(EnterBtn.Enter));
-        enterButton.Normal = ui.Sprite("ui/board_button");
-        enterButton.Hover = ui.Sprite("ui/board_button_hover");
-        enterButton.Pressed = ui.Sprite("ui/board_button_pressed");
-        ui.Image(ui.Rect("Icon", enter, TopLeft, Centre, new(58, 46), new(56, 56)), "ui/board_button_icon_next");
-        enterBtn.lvText = ui.Text(ui.Rect("Label", enter, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), "Play", 44, Cream, font: 1);
+        var (enterButton, _, enterLabel) = ui.LacquerButton(enter, enter, nameof(EnterBtn.Enter), "ui/board_button_icon_next", "Play");
+        enterBtn.lvText = enterLabel;
         ui.Text(ui.Rect("Key", enter, BottomCentre, TopCentre, new(0, 10), new(420, 36)), "Enter", 26, Cream);
 
         bar.Add<PlayButtonRatioFix>().playButtonMain = enter.Get<UiRect>();
@@ -122,8 +117,11 @@ public static class SelectScene
         map.ContentWidth = MapLayout.Pages * MapLayout.PageWidth;
         map.target = [.. Enumerable.Range(1, levels.Count).Select(n => -MapLayout.Position(n).X)];
         foreach (var l in levels) l.manager = map;
+        var skills = SkillBoard.Build(ui, bar, hub, map);
+        var shop = ShopBoard.Build(ui, bar, hub, map);
+        var artifacts = ArtifactBoard.Build(ui, relics, hub, map);
         FadeIn(ui);
-        return new SelectParts(hub, map, levels, enterButton, music);
+        return new SelectParts(hub, map, levels, enterButton, music, skills, shop, artifacts);
     }
 
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)

@@ -6,6 +6,7 @@ using Lanternfall.Engine.Scenes;
 using Lanternfall.Engine.Ui;
 using Lanternfall.Game;
 using Lanternfall.Game.Frontend;
+using Lanternfall.Game.Frontend.Artifacts;
 using static Lanternfall.Content.Frontend.FrontendLook;
 using Key = Lanternfall.Engine.Services.Key;
 
@@ -43,6 +44,8 @@ public static class TitleScene
         var scene = canvas.Add<FirstScene>();
         scene.themeMusic = Source(world, canvas, "TitleMusic", "music/title", loop: true, volume: 0.8f);
         scene.click = Source(world, canvas, "Click", "AudioSource_Click");
+        // The artifacts are hidden here, before any stage is played.
+        Collections.HideArtifacts(canvas.Add<AtfManager>());
 
         // The start animation runs on a layer of its own, whose relay tells the scene when Play may answer.
         var intro = ui.Fill("Intro", canvas);

@@ -32,6 +32,7 @@ public static partial class EffectRecipes
         Environment(One, Many);
         Hub(One, Many);
         Impacts(One, Many);
+        Shooters(One, Many);
         return list;
     }
 

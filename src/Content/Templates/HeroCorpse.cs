@@ -42,7 +42,7 @@ public static class HeroCorpse
         corpse.playerScript = hero;
         corpse.ForceMove = 700f;
         corpse.timeToMove = 1.6f;
-        corpse.MaskOfMorqen = figure.Find("pelvis/torso/head");
+        if (figure.Find("pelvis/torso/head") is { } head) corpse.MaskOfMorqen = HeroMask.Anchor(world, head);
         corpse.MauXanh = Emitter(world, node, sprites, "MauXanh", "corpse/venom", new(0.1f, 0.35f), rate: 8, speed: new(1f, 3.5f), size: new(0.12f, 0.26f), rise: -9f);
         corpse.MauDo = Emitter(world, node, sprites, "MauDo", "corpse/blood", new(0f, 0.1f), rate: 6, speed: new(2f, 6f), size: new(0.12f, 0.3f), rise: -20f);
         corpse.SetGiat = Emitter(world, node, sprites, "SetGiat", "corpse/spark", new(0f, 0f), rate: 40, speed: new(0.5f, 2.5f), size: new(0.3f, 0.6f), rise: 0f, glow: true);

@@ -98,6 +98,8 @@ public static class HeroTemplate
         HeroZoneParts.Attach(world, hero, sprite, ninja);
         Tune(ninja);
         HeroCorpse.Attach(world, ninja);
+        ninja.theMask = HeroMask.Mask;
+        if (sprite.Find("pelvis/torso/head") is { } head) ninja.MaskOfMorqen = HeroMask.Anchor(world, head);
         return hero;
     }
 

@@ -73,7 +73,20 @@ public static partial class SoldierTemplates
     private static readonly Vector2 ShieldSize = new(0.22f, 1.5f);
 
     private static T Build<T, TRelay>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
-        where T : Swordsman, new() where TRelay : SoldierAnimation<T>, new()
+        where T : Soldier, new() where TRelay : SoldierAnimation<T>, new() =>
+        Build<T>(world, name, feet, ground, figure, startPoint, static (animator, s) => animator.Node.Add<TRelay>().mainScript = s);
+
+    private static T Build<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint, Action<Animator, T> relay)
+        where T : Soldier, new()
+    {
+        var s = Place<T>(world, name, feet, ground, figure, startPoint);
+        relay(s.anim, s);
+        return s;
+    }
+
+    // A kind's body, figure, anchors, borders and the shared tuning; a kind with a blow adds its relay.
+    private static T Place<T>(World world, string name, Vector2 feet, SoldierGround ground, Func<World, Node, Animator> figure, Vector2 startPoint)
+        where T : Soldier, new()
     {
         var root = world.CreateNode(name);
         root.Tag = SoldierTags.Enemy;
@@ -95,7 +108,6 @@ public static partial class SoldierTemplates
         var sprite = world.CreateNode("MySpriteOBJ", root);
         var animator = figure(world, sprite);
         var s = root.Add<T>();
-        animator.Node.Add<TRelay>().mainScript = s;
         s.anim = animator;
         s.MySpriteOBJ = sprite;
         s.startPoint = Point(world, "startPoint", sprite, startPoint);
@@ -115,7 +127,7 @@ public static partial class SoldierTemplates
         return s;
     }
 
-    private static void Tune(Swordsman s)
+    private static void Tune(Soldier s)
     {
         // A brisk patrol and a chase a little under half the hero's run, so he can always get away.
         s.speed = 2f;

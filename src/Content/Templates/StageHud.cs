@@ -108,6 +108,7 @@ public static class StageHud
         hub.maxDM = DiamondMax;
         hub.explorRadiusContact = ExplosionKnockDownRadius;
         hub.tuiTienBeObj = MoneyBagTemplate.Bag;
+        hub.TuiTienObj = MoneyBagTemplate.Bag;
         hub.MatCheo = SoldierTemplates.MatCheo;
         AddSounds(world, hub);
         return Build(world, hub);
@@ -131,6 +132,7 @@ public static class StageHud
         ReviveBoards.Build(ui, hub, BoardOrder);
         FinishBoard.Build(ui, hub, BoardOrder, LoadingOrder);
         ColdGauge.Build(ui, hub, HudOrder);
+        ArtifactWarning.Build(ui, hub, HudOrder);
 
         return new StageHudParts(hub, controls.Left, controls.Right, controls.Jump, controls.Attack, controls.Action, controls.ActionKey,
             controls.Dash, controls.Disguise, controls.DisguiseRunning, controls.Throw, controls.Pause, board.Resume, board.Restart, board.Menu, show);
@@ -253,6 +255,7 @@ public static class StageHud
         var pause = ui.Rect("Pause", canvas, TopRight, TopRight, new(-36, 28), new(PauseButtonSize, PauseButtonSize));
         ui.Image(pause, "ui/btn_pause");
         var pauseButton = ui.Button(pause, hubNode, nameof(MainEventsLog.Pause));
+        hub.buttonPause = pause;
         ui.Text(ui.Rect("Key", pause, new(0.5f, 1f), TopCentre, new(0, 2), new(PauseButtonSize, 30)), "Esc", 22, Cream);
 
         return new Controls(left, right, jump, attack, action, actionKey, dash, disguise, running, throwButton, pauseButton);
@@ -312,15 +315,7 @@ public static class StageHud
     internal static UiButton BoardButton(Builder ui, Node board, string label, float y, string icon, Node hubNode, string method)
     {
         var n = ui.Rect(label, board, TopCentre, Centre, new(0, y), BoardButtonSize);
-        ui.Image(n, "ui/board_button");
-        var button = ui.Button(n, hubNode, method);
-        button.Normal = ui.Sprite("ui/board_button");
-        button.Hover = ui.Sprite("ui/board_button_hover");
-        button.Pressed = ui.Sprite("ui/board_button_pressed");
-        // The art's round well for the icon is centred at (58, 46).
-        ui.Image(ui.Rect("Icon", n, TopLeft, Centre, new(58, 46), new(IconSize, IconSize)), icon);
-        ui.Text(ui.Rect("Label", n, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), label, 44, Cream, font: 1);
-        return button;
+        return ui.LacquerButton(n, hubNode, method, icon, label).Button;
     }
 
     // Bottom right while the controls are put away: one quiet plate that brings them back.
@@ -414,6 +409,20 @@ public static class StageHud
             t.Align = align;
             t.Font = font;
             return t;
+        }
+
+        /// <summary>Dresses a 420 by 96 rect as a lacquer board button: its three faces, the icon in the art's round well and the label.</summary>
+        public (UiButton Button, UiImage Icon, UiText Label) LacquerButton(Node n, Node target, string onClick, string icon, string label)
+        {
+            Image(n, "ui/board_button");
+            var button = Button(n, target, onClick);
+            button.Normal = Sprite("ui/board_button");
+            button.Hover = Sprite("ui/board_button_hover");
+            button.Pressed = Sprite("ui/board_button_pressed");
+            // The art's round well for the icon is centred at (58, 46).
+            var image = Image(Rect("Icon", n, TopLeft, Centre, new(58, 46), new(IconSize, IconSize)), icon);
+            var text = Text(Rect("Label", n, TopLeft, MiddleLeft, new(100, 46), new(270, 60)), label, 44, Cream, font: 1);
+            return (button, image, text);
         }
 
         public UiButton Button(Node n, Node target, string onClick)

@@ -13,6 +13,7 @@ public sealed class SceneDrawing
     private readonly List<ParticleEmitter> _emitters = new();
     private readonly List<WorldText> _texts = new();
     private readonly List<WaveLine> _lines = new();
+    private readonly List<StraightLine> _straight = new();
     private int _seq;
 
     /// <summary>Pixels per world unit at the last build.</summary>
@@ -36,6 +37,7 @@ public sealed class SceneDrawing
         _emitters.Clear();
         _texts.Clear();
         _lines.Clear();
+        _straight.Clear();
         foreach (var n in world.Nodes)
         {
             if (n.IsDestroyed || !n.Active) continue;
@@ -48,6 +50,7 @@ public sealed class SceneDrawing
                     case ParticleEmitter e when e.Count > 0 && e.Sprite is not null: _emitters.Add(e); break;
                     case WorldText t when t.Text.Length > 0: _texts.Add(t); break;
                     case WaveLine l when l.Sprite is not null && l.From is not null && l.To is not null: _lines.Add(l); break;
+                    case StraightLine l when l.Sprite is not null: _straight.Add(l); break;
                 }
             }
         }
@@ -77,6 +80,7 @@ public sealed class SceneDrawing
             }
         }
         foreach (var l in _lines) AddLine(l, list, view, fraction, stamp);
+        foreach (var l in _straight) AddStraight(l, list, view);
         foreach (var t in _texts)
         {
             var at = Vector2.Transform(Vector2.Transform(Vector2.Zero, RenderPose.Matrix(t.Node, fraction, stamp)), view);
@@ -113,6 +117,19 @@ public sealed class SceneDrawing
             if (!OnScreen(m, list.Screen)) continue;
             list.Add(new DrawItem { Sprite = sprite.Index, Transform = m, Tint = l.Tint, Crop = new Vector4(0, 0, 1, 1), Key = KeyOf(l.Band, l.Order), PixelsPerUnit = PixelsPerUnit });
         }
+    }
+
+    // One picture from the first point to the second, its height across the line.
+    private void AddStraight(StraightLine l, DrawList list, Matrix3x2 view)
+    {
+        var a = l.GetPosition(0);
+        var d = l.GetPosition(1) - a;
+        var length = d.Length();
+        if (length < 1e-4f) return;
+        var m = new Matrix3x2(length, 0, 0, -l.Width, 0, l.Width / 2)
+                * Matrix3x2.CreateRotation(MathF.Atan2(d.Y, d.X)) * Matrix3x2.CreateTranslation(a) * view;
+        if (!OnScreen(m, list.Screen)) return;
+        list.Add(new DrawItem { Sprite = l.Sprite!.Index, Transform = m, Tint = l.Tint, Crop = new Vector4(0, 0, 1, 1), Key = KeyOf(l.Band, l.Order), PixelsPerUnit = PixelsPerUnit });
     }
 
     private long KeyOf(int band, int order) => ((long)(band + 100_000) << 40) | ((long)(order + 100_000) << 20) | (uint)(_seq++ & 0xFFFFF);

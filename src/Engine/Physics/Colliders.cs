@@ -32,6 +32,14 @@ public abstract class Collider : Component
         set { _bounce = value; Rebuild(); }
     }
 
+    /// <summary>Colliders that share a negative group never touch each other, whatever their layers; 0 is no group.</summary>
+    public short Group
+    {
+        get => _group;
+        set { _group = value; Rebuild(); }
+    }
+    private short _group;
+
     /// <summary>Offset of the shape from its node, in the node's axes.</summary>
     public Vector2 Offset
     {

@@ -266,6 +266,7 @@ public sealed class PhysicsWorld
         var layer = col.Node.Layer;
         col.Fixture.CollisionCategories = (nkast.Aether.Physics2D.Dynamics.Category)(1 << layer);
         col.Fixture.CollidesWith = (nkast.Aether.Physics2D.Dynamics.Category)(int)_layerMasks[layer];
+        col.Fixture.CollisionGroup = col.Group;
     }
 
     private static Matrix3x2 Relative(Node node, Node bodyNode)

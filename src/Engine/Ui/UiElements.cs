@@ -32,7 +32,7 @@ public sealed class UiRect : Component
     /// <summary>Fills the parent's box (anchor, pivot and size are ignored).</summary>
     public bool Stretch { get; set; }
 
-    /// <summary>Uniform scale about the pivot, for pop and press animations.</summary>
+    /// <summary>Uniform scale about the pivot, for pop and press animations; what the rect holds is zoomed with it.</summary>
     public float Scale { get; set; } = 1f;
 
     /// <summary>The box worked out at the last layout, in screen pixels (x, y, width, height).</summary>

@@ -50,6 +50,8 @@ public sealed class UiSystem
                 box = new Vector4(at.X, at.Y, size.X, size.Y);
             }
             r.ScreenBox = box;
+            // A rect's own scale zooms what it holds as well, so a popped or pressed face keeps its labels in proportion.
+            if (!r.Stretch) scale *= r.Scale;
         }
         foreach (var child in node.Children)
             if (child.ActiveSelf) Place(child, box, scale);

@@ -20,6 +20,9 @@ public abstract partial class Soldier
 
     private readonly List<Collider> _blast = new();
 
+    /// <summary>A quiet death: no cry and no money bag.</summary>
+    protected virtual bool QuietDeath => false;
+
     /// <summary>Death; the caller has already marked the soldier dead, and how.</summary>
     public virtual void iDied()
     {
@@ -28,15 +31,19 @@ public abstract partial class Soldier
         {
             fx?.ToeThit(Body?.Position ?? Node.Position);
             PlayerScript?.NinjaKilledEnemy(Position3);
-            Voice.KeuNoBom(this);
+            if (!QuietDeath) KeuNoBom();
             Destroy(Node);
             return;
         }
         PlayerScript?.NinjaKilledEnemy(Position3);
-        mainEvent?.RoiTuiTien(Position3, chetdash);
-        Voice.KeuGiayChet(this);
+        if (!QuietDeath)
+        {
+            mainEvent?.RoiTuiTien(Position3, BladeKill);
+            KeuGiayChet();
+        }
         anim.SetTrigger(SoldierParams.Die);
         anim.ResetTrigger(SoldierParams.Attack);
+        OnDeathPose();
         rb.GravityScale = 0f;
         if (boxColl is not null) boxColl.Enabled = false;
         if (circleColl is not null) circleColl.Radius = CorpseRadius;
@@ -45,6 +52,18 @@ public abstract partial class Soldier
         if (noBom) StartRoutine(Explor());
         Destroy(Node, CorpseLife);
     }
+
+    /// <summary>Whether the money-bag roll and the death cry count this death as a blade kill.</summary>
+    protected virtual bool BladeKill => chetdash;
+
+    /// <summary>The death cry.</summary>
+    protected virtual void KeuGiayChet() => Voice.KeuGiayChet(this);
+
+    /// <summary>The blown-up cry.</summary>
+    protected virtual void KeuNoBom() => Voice.KeuNoBom(this);
+
+    /// <summary>What a kind changes on its figure as it falls dead, after the death trigger.</summary>
+    protected virtual void OnDeathPose() { }
 
     /// <summary>The death bomb: a blast to everything in its radius, the corpse included, and the explosion.</summary>
     public IEnumerator Explor()

@@ -10,8 +10,11 @@ public abstract partial class Soldier
     /// <summary>How far inside an outer border the segment and the knock-back stop.</summary>
     protected const float BorderMargin = 0.5f;
 
-    /// <summary>Where a segment pushed back from one outer border ends.</summary>
+    /// <summary>How far inside an outer border a segment pushed back from it ends.</summary>
     protected virtual float BorderRetreat => 1.5f;
+
+    /// <summary>How far inside the outer borders a segment too wide to fit between them ends.</summary>
+    protected virtual float BorderSqueeze => BorderMargin;
 
     /// <summary>Whether an attack under way holds the patrol still.</summary>
     protected virtual bool StandsWhileAttacking => true;
@@ -21,28 +24,34 @@ public abstract partial class Soldier
     {
         if (!working || (attacking && StandsWhileAttacking))
         {
-            if (Now > timeMaster) StartWork();
+            if (Now > timeMaster)
+            {
+                // A shooter that watched through its attack lock walks again after its short rest, not a whole work phase.
+                var rest = working && Shoots;
+                StartWork();
+                if (rest) timeMaster = Now + ShooterRest;
+            }
             return;
         }
-        WalkToTarget(speed);
+        Pace(speed, boderInL, boderInR);
         if (Now > timeMaster)
         {
             working = false;
-            timeMaster = Now + timeIdle;
+            timeMaster = Now + (Shoots ? ShooterRest : timeIdle);
             anim.SetBool(SoldierParams.Idle, true);
         }
     }
 
-    /// <summary>Walks toward the target's x at a pace, switches between the inner borders at their ends (a target that is neither becomes the border ahead) and faces the target.</summary>
-    protected void WalkToTarget(float pace)
+    /// <summary>One step of pacing between two borders: walk toward the target, turn about at the border reached (a target that is neither, such as the hero after a chase, gives way to the border ahead), and face the target.</summary>
+    protected void Pace(float pace, Node left, Node right)
     {
         var p = Node.Position;
         Node.Position = p with { X = MoveToward(p.X, target!.Position.X, pace * GameClock.StepLength) };
         var x = Node.Position.X;
-        if (target == boderInL && x <= boderInL.Position.X) target = boderInR;
-        else if (target == boderInR && x >= boderInR.Position.X) target = boderInL;
-        else if (target != boderInL && target != boderInR)
-            target = x <= boderInL.Position.X || (x < boderInR.Position.X && FacesRight) ? boderInR : boderInL;
+        if (target == left && x <= left.Position.X) target = right;
+        else if (target == right && x >= right.Position.X) target = left;
+        else if (target != left && target != right)
+            target = x <= left.Position.X || (x < right.Position.X && FacesRight) ? right : left;
         FaceTarget();
     }
 
@@ -57,6 +66,7 @@ public abstract partial class Soldier
     /// <summary>Centres the patrol segment on a node's x and pushes it back inside the outer borders; the target is left as it is.</summary>
     public void SetupTarget(Node t)
     {
+        if (Shoots) return;
         var outL = boderOutL.Position.X;
         var outR = boderOutR.Position.X;
         var inL = t.Position.X - khoangCach * 0.5f;
@@ -65,13 +75,13 @@ public abstract partial class Soldier
         {
             inL = outL + BorderRetreat;
             inR = inL + khoangCach;
-            if (inR >= outR - BorderMargin) (inL, inR) = (outL + BorderMargin, outR - BorderMargin);
+            if (inR >= outR - BorderMargin) (inL, inR) = (outL + BorderSqueeze, outR - BorderSqueeze);
         }
         if (inR >= outR - BorderMargin)
         {
             inR = outR - BorderRetreat;
             inL = inR - khoangCach;
-            if (inL <= outL + BorderMargin) (inL, inR) = (outL + BorderMargin, outR - BorderMargin);
+            if (inL <= outL + BorderMargin) (inL, inR) = (outL + BorderSqueeze, outR - BorderSqueeze);
         }
         SetX(boderInL, inL);
         SetX(boderInR, inR);

@@ -31,21 +31,17 @@ public abstract partial class Soldier
                     DiTuan();
                 }
             }
-            if (matcheohien)
-            {
-                matCheo?.SetActive(false);
-                matcheohien = false;
-            }
+            else WhileAttacking();
+            CrossEyed(false);
             return;
         }
         DropSight();
         DiTuan();
-        if (!matcheohien)
-        {
-            matCheo?.SetActive(true);
-            matcheohien = true;
-        }
+        CrossEyed(true);
     }
+
+    /// <summary>What a kind does in a step of its attack lock, where the others stand still.</summary>
+    protected virtual void WhileAttacking() { }
 
     /// <summary>Between the outer borders and less than the watch height above the soldier.</summary>
     protected bool InWatchZone()
@@ -64,8 +60,8 @@ public abstract partial class Soldier
         }
     }
 
-    // A line that meets nothing, or meets something before the hero, has lost him.
-    private bool LineOfSight() =>
+    /// <summary>The line from the soldier to the hero meets him first; a line that meets nothing, or something before him, has lost him.</summary>
+    protected bool LineOfSight() =>
         World.Physics.Linecast(startPoint.Position, player!.Position, layer) is { } hit && hit.Node.Tag == "Player";
 
     /// <summary>Loses the hero and re-centres the patrol where the soldier stands.</summary>

@@ -226,34 +226,22 @@ public abstract partial class Soldier : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        mainEvent = MainEventsLog.Instance(World);
-        PlayerScript = mainEvent?.NinjaMovScript ?? NinjaMovementScript.Instance(World);
-        player = PlayerScript?.Node;
-        crit = mainEvent?.crit ?? 0;
-        target = boderInL;
-        var s = MySpriteOBJ.LocalScale;
-        MySpriteOriginalScale = new Vector3(s.X, s.Y, 1f);
-        MySpriteOBJ.LocalScale = new Vector2(MySpriteOriginalScale.X, s.Y);
-        dir = Vector2.UnitX;
+        TakeHeroAndFaceRight(MainEventsLog.Instance(World));
         timeIdle = Between(minTimeIdle, maxTimeIlde);
         timeWork = Between(minTimeWork, maxTimeWork);
         working = true;
         timeMaster = Now + timeWork;
         stunningTime = mattingTime = vangingTime = Now;
         khoangCach = boderInR.Position.X - boderInL.Position.X;
-        if (ShowsCrossEyes && mainEvent?.MatCheo is { } emote)
-        {
-            matCheo = emote.Spawn(World, BieuCam.Position, 0f, BieuCam);
-            matCheo.SetActive(false);
-        }
-        matcheohien = false;
+        MakeCrossEyed();
+        HideMarks();
     }
 
     /// <summary>The physics step: the activity window, then sight and movement while free to act, and the time stamps always.</summary>
     protected override void Step()
     {
         if (player is null) return;
-        if (ActivityWindow())
+        if (!HasActivityWindow || ActivityWindow())
         {
             if (!EnemyDead && !stunning && !vanging && !matting)
             {
@@ -263,12 +251,6 @@ public abstract partial class Soldier : Component
         }
         TimeStamps();
     }
-
-    /// <summary>Whether its velocity is zeroed each step it acts, so that only its own moves carry it.</summary>
-    protected virtual bool HoldsStill => true;
-
-    /// <summary>Whether it shows the cross-eyed emote while the hero's disguise fools it.</summary>
-    protected virtual bool ShowsCrossEyes => true;
 
     /// <summary>Switches the soldier off beyond the activity window and on again within it; true while inside.</summary>
     protected bool ActivityWindow()
@@ -301,6 +283,18 @@ public abstract partial class Soldier : Component
     /// <summary>What a kind does to its animator on coming back into the activity window, besides switching it on.</summary>
     protected virtual void OnReenterWindow() { }
 
+    /// <summary>Whether the soldier switches off beyond the activity window; a kind that acts at any distance says no.</summary>
+    protected virtual bool HasActivityWindow => true;
+
+    /// <summary>Whether the soldier shows the cross-eyed emote while the hero's disguise fools it.</summary>
+    protected virtual bool ShowsCrossEyes => true;
+
+    /// <summary>Whether its velocity is zeroed each step it acts, so that only its own moves carry it.</summary>
+    protected virtual bool HoldsStill => true;
+
+    /// <summary>Whether a knock-back ends at its end time, held inside the outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
+    protected virtual bool KnockBackEndsByClock => true;
+
     // The stun, the confusion and the knock-back are time stamps; they run out also outside the window and when dead.
     private void TimeStamps()
     {
@@ -313,8 +307,9 @@ public abstract partial class Soldier : Component
         {
             matting = false;
             anim.SetBool(SoldierParams.Matting, false);
+            HideMarks();
         }
-        if (!vanging) return;
+        if (!vanging || !KnockBackEndsByClock) return;
         if (Now > vangingTime)
         {
             vanging = false;

@@ -4,7 +4,7 @@ using Lanternfall.Game.Fx;
 namespace Lanternfall.Game.Enemies;
 
 /// <summary>A soldier's voice: a source borrowed from the enemy sound bank at the first cry, a berserk roll made once, and the gap between battle cries.</summary>
-public sealed class SoldierVoice
+public sealed partial class SoldierVoice
 {
     /// <summary>Least time between two battle cries of one soldier.</summary>
     public const float CryGap = 5f;
@@ -26,8 +26,9 @@ public sealed class SoldierVoice
     {
         var bank = AudioEnemy.Instance(s.World);
         if (audioS is not null || getAu) return bank;
-        thankinh = s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
-        audioS = bank?.GetAudioSource(thankinh);
+        // Shooters keep a calm voice whatever the pool.
+        thankinh = Pool == VoicePool.Rolled && !s.CalmVoice && s.World.Random.Next(0, 100) < (s.mainEvent?.ThanKinhRate ?? 0);
+        audioS = Pool == VoicePool.Monster ? bank?.GetAudioSourceMonster(thankinh) : bank?.GetAudioSource(thankinh);
         getAu = true;
         return bank;
     }
@@ -46,6 +47,13 @@ public sealed class SoldierVoice
         GetAudioSource(s)?.KeuAttStrong(audioS, thankinh);
     }
 
+    /// <summary>The shooters' battle cry, once per gap.</summary>
+    public void KeuAttRanger(Soldier s)
+    {
+        if (!CryDue(s)) return;
+        GetAudioSource(s)?.KeuAttRanger(audioS, thankinh);
+    }
+
     /// <summary>A grunt.</summary>
     public void Keu1Tieng(Soldier s) => GetAudioSource(s)?.Keu1Tieng(audioS, thankinh);
 
@@ -59,7 +67,7 @@ public sealed class SoldierVoice
     {
         var now = s.World.Clock.Now;
         if (now <= keuTime) return false;
-        keuTime = now + CryGap;
+        keuTime = now + Gap;
         return true;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class FiTieu : Component
     public float maxSpeed = 10f;
 
     /// <summary>Centre of the off-screen cull: the hero's camera, taken when it starts.</summary>
-    public Node? mainCam;
+    public CameraRig? mainCam;
 
     /// <summary>Direction of flight, set when it starts.</summary>
     public Vector2 dir;
@@ -45,7 +45,7 @@ public sealed partial class FiTieu : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        mainCam = NinjaMovementScript.Instance(World)?.proCam?.Node ?? World.FindFirst<CameraRig>()?.Node;
+        mainCam = NinjaMovementScript.Instance(World)?.proCam ?? World.FindFirst<CameraRig>();
         dir = dirF == DirFly.Left ? -Vector2.UnitX : Vector2.UnitX;
     }
 
@@ -75,8 +75,8 @@ public sealed partial class FiTieu : Component
     }
 
     /// <summary>Whether a projectile has left the play: too far from the camera along x, or past its life.</summary>
-    internal static bool OutOfPlay(Node projectile, Node? camera, float endOfLife, float now) =>
-        camera is not null && MathF.Abs(projectile.Position.X - camera.Position.X) > CullDistance || now > endOfLife;
+    internal static bool OutOfPlay(Node projectile, CameraRig? camera, float endOfLife, float now) =>
+        camera is not null && MathF.Abs(projectile.Position.X - camera.Centre.X) > CullDistance || now > endOfLife;
 
     /// <summary>An impact effect of the effect service at a point.</summary>
     partial void ShowImpact(string effect, Vector2 at);

@@ -25,7 +25,7 @@ public sealed partial class FiTieuGolden : Component
     public float maxSpeed = 10f;
 
     /// <summary>Centre of the off-screen cull: the hero's camera, taken when it starts.</summary>
-    public Node? mainCam;
+    public CameraRig? mainCam;
 
     /// <summary>Direction of the flight ray, the launch direction even while homing.</summary>
     public Vector2 dir;
@@ -51,7 +51,7 @@ public sealed partial class FiTieuGolden : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        mainCam = NinjaMovementScript.Instance(World)?.proCam?.Node ?? World.FindFirst<CameraRig>()?.Node;
+        mainCam = NinjaMovementScript.Instance(World)?.proCam ?? World.FindFirst<CameraRig>();
         dir = dirF == DirFly.Left ? -Vector2.UnitX : Vector2.UnitX;
     }
 

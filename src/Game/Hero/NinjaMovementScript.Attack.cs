@@ -231,7 +231,11 @@ public sealed partial class NinjaMovementScript
         World.Physics.OverlapCircle(MeleePoint, MeleeReach, AllLayers, _sweep);
         var from = Node.Position;
         foreach (var c in _sweep)
-            if (World.Physics.Linecast(from, c.Node.Position, chemLayer) is null) c.Node.Send(HeroMessages.DashOver);
+        {
+            // The line runs to the middle of the shape; a solid thing (a road stone, a crate) is not screened by itself.
+            var to = Vector2.Transform(c.Offset, c.Node.WorldMatrix);
+            if (World.Physics.Linecast(from, to, chemLayer) is not { } screen || screen.Collider == c) c.Node.Send(HeroMessages.DashOver);
+        }
     }
 
     partial void CheckShieldOnBlow()

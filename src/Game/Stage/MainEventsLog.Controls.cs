@@ -62,6 +62,9 @@ public sealed partial class MainEventsLog
     /// <summary>The throw button.</summary>
     public Node? buttonFi;
 
+    /// <summary>The pause button, which a tutorial guide puts away while it is up.</summary>
+    public Node? buttonPause;
+
     private bool _paused;
 
     /// <summary>Controls back: the cold gauge refills on a snow stage, the buttons show.</summary>

@@ -38,6 +38,12 @@ public sealed partial class MainEventsLog
     /// <summary>The money bag a fallen soldier may drop; it carries a body.</summary>
     public Template? tuiTienBeObj;
 
+    /// <summary>The bomb a bursting crate or jar throws out.</summary>
+    public Template? QuaBoomObj;
+
+    /// <summary>The money bag a bursting crate or jar throws out.</summary>
+    public Template? TuiTienObj;
+
     /// <summary>Crackles of the electric traps, one picked at random.</summary>
     public SoundClip[] AudioClip_Set = [];
 

@@ -81,8 +81,6 @@ public sealed partial class MainEventsLog
     public bool A7;
 
     private const int ArtifactCount = 7;
-    private const int PerkLevel = 5;
-    private const int ResistancePushLevel = 9;
     private const float SlashCooldown = 0.3f;
     private const float HomingKnifeChance = 25f;
     private const int CritArtifactBonus = 10;
@@ -132,24 +130,24 @@ public sealed partial class MainEventsLog
         tiLeDropFi = UpgradeTable.DropByThrow[att];
         tiLeDropChem = UpgradeTable.DropByBlade[att];
         chemCoolDown = SlashCooldown;
-        if (att >= PerkLevel) a5CritBoss = true;
+        if (att >= UpgradeTable.PerkLevel) a5CritBoss = true;
         if (att >= UpgradeTable.MaxLevel) a10MienBatRa = true;
 
         dashCoolDown = UpgradeTable.DashCooldown[dash];
-        if (dash >= PerkLevel) d5LossTarget = d5DropByDash = true;
+        if (dash >= UpgradeTable.PerkLevel) d5LossTarget = d5DropByDash = true;
         if (NinjaMovScript is { } hero) hero.MaxSkillDash = dash >= UpgradeTable.MaxLevel;
 
         transCoolDown = UpgradeTable.DisguiseCooldown[trans];
         transTime = UpgradeTable.DisguiseTime[trans];
-        if (trans >= PerkLevel) t5SpeedTrans = true;
+        if (trans >= UpgradeTable.PerkLevel) t5SpeedTrans = true;
         if (trans >= UpgradeTable.MaxLevel) t10VoDich = true;
 
         Life = UpgradeTable.Lives[hp];
         timeBV = UpgradeTable.ShieldTime[hp];
-        if (hp >= PerkLevel && lvBoss) Life++;
+        if (hp >= UpgradeTable.PerkLevel && lvBoss) Life++;
         if (hp >= UpgradeTable.MaxLevel) h10VoDichUp = true;
 
-        if (khang >= ResistancePushLevel) k9DayManh = true;
+        if (khang >= UpgradeTable.ResistancePushLevel) k9DayManh = true;
         if (khang >= UpgradeTable.MaxLevel) k10BoiNhanh = true;
 
         if (NinjaMovementScript.Instance(World) is { } singleton) singleton.fidaoRate = A1 ? HomingKnifeChance : 0f;

@@ -6,6 +6,12 @@ public static class UpgradeTable
     /// <summary>Highest skill level.</summary>
     public const int MaxLevel = 10;
 
+    /// <summary>The level of each skill whose perk comes on top of its numbers.</summary>
+    public const int PerkLevel = 5;
+
+    /// <summary>The endurance level from which the hero pushes harder.</summary>
+    public const int ResistancePushLevel = 9;
+
     /// <summary>Critical chance in percent, by attack level.</summary>
     public static ReadOnlySpan<int> Crit => [0, 5, 5, 10, 10, 10, 15, 15, 20, 20, 20];
 

@@ -67,14 +67,17 @@ internal sealed class FrontendWorld
     public void Click(UiButton button) => Click(Middle(button.Node));
 
     /// <summary>Clicks a screen point.</summary>
-    public void Click(Vector2 at)
+    public void Click(Vector2 at) => Click(World, at);
+
+    /// <summary>Clicks a screen point of a world: the pointer moves there, presses and lets go, a frame each.</summary>
+    public static void Click(World world, Vector2 at)
     {
-        World.Input.Pointer = at;
-        World.Frame();
-        World.Input.PressPointer(at);
-        World.Frame();
-        World.Input.ReleasePointer();
-        World.Frame();
+        world.Input.Pointer = at;
+        world.Frame();
+        world.Input.PressPointer(at);
+        world.Frame();
+        world.Input.ReleasePointer();
+        world.Frame();
     }
 
     /// <summary>Presses the pointer, moves it by an amount over a few frames, and lets go.</summary>

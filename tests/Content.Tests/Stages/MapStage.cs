@@ -24,12 +24,14 @@ internal sealed class MapStage
     public Vector2 Position => Hero.Node.Position;
     public InputState Keys => World.Input;
 
-    /// <summary>Builds the stage from a map (lines are trimmed) and the lines of its things.</summary>
-    public static MapStage Build(string map, string things, string level = "1", string fileName = "test.yaml")
+    /// <summary>Builds the stage from a map (lines are trimmed) and the lines of its things, over a given save or a fresh one that <paramref name="save"/> may fill first.</summary>
+    public static MapStage Build(string map, string things, string level = "1", string fileName = "test.yaml", PreferenceStore? store = null, Action<PreferenceStore>? save = null)
     {
         var text = $"theme: bamboo\ntitle: \"Test\"\nhub: {{ level: \"{level}\", next: \"{int.Parse(level) + 1}\", boss: false, maxGold: 0 }}\nrooms:\n  - at: [0, 0]\n    map: |\n"
             + string.Join('\n', map.Split('\n').Select(l => "      " + l.Trim())) + "\n    things:\n" + things;
-        var world = GameSetup.CreateWorld(new PreferenceStore(new MemoryPreferenceBacking()));
+        store ??= new PreferenceStore(new MemoryPreferenceBacking());
+        save?.Invoke(store);
+        var world = GameSetup.CreateWorld(store);
         world.StrictFaults = true;
         BuiltStage built;
         using (world.Batch()) built = StageBuilder.Build(world, StageFile.Parse(fileName, text));

@@ -22,7 +22,11 @@ public sealed class PitTests
     [Fact]
     public void Falling_into_the_first_pit_of_b1_kills_and_brings_the_hero_back_at_the_last_checkpoint_able_to_run()
     {
-        var world = GameSetup.CreateWorld(new PreferenceStore(new MemoryPreferenceBacking()));
+        // A player who has seen the stage's guides once: they no longer stop him.
+        var store = new PreferenceStore(new MemoryPreferenceBacking());
+        store.SetInt("tip.jump", 1);
+        store.SetInt("tip.strike", 1);
+        var world = GameSetup.CreateWorld(store);
         world.StrictFaults = true;
         world.LoadSceneNow("b1");
         var hub = MainEventsLog.Instance(world)!;

@@ -58,8 +58,8 @@ public class HeroThrowTests
         var s = AttackStage.Create();
         s.Tap(Key.S);
         var shot = s.Hero.fiPool!.FiR[0];
-        var camera = s.Camera.Node.Position.X;
         Assert.True(s.RunUntil(() => !shot.Active, 2.9f));
-        Assert.InRange(shot.Position.X - camera, FiTieu.CullDistance - 1f, FiTieu.CullDistance + 1f);
+        // Measured from the middle of the view the camera shows, not from the camera's own node, which stays put.
+        Assert.InRange(shot.Position.X - s.Camera.Centre.X, FiTieu.CullDistance - 1f, FiTieu.CullDistance + 1f);
     }
 }

@@ -34,7 +34,7 @@ public static class KickTemplates
         return root;
     });
 
-    private static Controller LeverController()
+    internal static Controller LeverController()
     {
         Clip Swing(string name, float to) => new Clip(name, 0.5f, loop: false)
             .At(0, p => p.Turn("Handle", 0), Ease.Out)

@@ -11,9 +11,6 @@ namespace Lanternfall.Game.Enemies;
 /// <remarks>It never re-centres its patrol, is never knocked back or confused, carries no death bomb, drops no money and leaves no corpse.</remarks>
 public abstract class Jumper : Soldier
 {
-    /// <summary>The critical roll draws from 0 to 98.</summary>
-    private const int CritRollTop = 99;
-
     /// <summary>How long a shot from beyond its zone makes it stand.</summary>
     private const float FlinchIdle = 1f;
 
@@ -25,12 +22,6 @@ public abstract class Jumper : Soldier
 
     /// <summary>Leap speed: the velocity given at take-off, in units a second.</summary>
     public float force;
-
-    /// <summary>Marker hidden when it starts; may be empty.</summary>
-    public Node? ChamThanTrai;
-
-    /// <summary>Marker hidden when it starts; may be empty.</summary>
-    public Node? ChamThanPhai;
 
     /// <summary>Armed: the next thing it touches ends it.</summary>
     public bool tutu;
@@ -45,14 +36,6 @@ public abstract class Jumper : Soldier
 
     /// <inheritdoc />
     protected override bool ShowsCrossEyes => false;
-
-    /// <inheritdoc />
-    protected override void Start()
-    {
-        base.Start();
-        ChamThanTrai?.SetActive(false);
-        ChamThanPhai?.SetActive(false);
-    }
 
     /// <summary>No battle cry while chasing.</summary>
     protected override void KeuAtt() { }
@@ -182,14 +165,7 @@ public abstract class Jumper : Soldier
     public void BatRa() { }
 
     /// <summary>Stunned for t seconds.</summary>
-    public void HitStun(float t)
-    {
-        if (EnemyDead) return;
-        stunning = true;
-        stunningTime = Now + t;
-        anim.SetBool(SoldierParams.Stunning, true);
-        anim.SetTrigger(SoldierParams.Stun);
-    }
+    public void HitStun(float t) => Daze(t);
 
     /// <summary>A witch's protection on: the tag, and its own glow shown and played.</summary>
     public void BaoVeAnh()

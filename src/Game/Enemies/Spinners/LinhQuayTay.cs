@@ -51,6 +51,15 @@ public sealed partial class LinhQuayTay : Soldier
     private readonly List<Collider> _inWhirl = new();
 
     /// <inheritdoc />
+    protected override void Awake()
+    {
+        base.Awake();
+        // Its voice is never berserk, and its battle cries come seldom.
+        Voice.Pool = VoicePool.Calm;
+        Voice.Gap = CryGap;
+    }
+
+    /// <inheritdoc />
     protected override float BorderRetreat => 1f;
 
     /// <summary>The physics step: the activity window; a living guard chases through a disguise for as long as it still pursues, and otherwise hunts what it sees in its zone.</summary>
@@ -62,7 +71,7 @@ public sealed partial class LinhQuayTay : Soldier
         if (PlayerScript!.isTransing)
         {
             PursueOrPatrol();
-            CrossEyes(true);
+            CrossEyed(true);
             return;
         }
         if (!InWatchZone()) PursueOrPatrol();
@@ -79,14 +88,7 @@ public sealed partial class LinhQuayTay : Soldier
             WatchRay();
             DiTuan();
         }
-        CrossEyes(false);
-    }
-
-    private void CrossEyes(bool on)
-    {
-        if (matcheohien == on) return;
-        matCheo?.SetActive(on);
-        matcheohien = on;
+        CrossEyed(false);
     }
 
     // Until the pursuit time is out it chases the segment where it last centred it, else it gives up and patrols.
@@ -105,7 +107,7 @@ public sealed partial class LinhQuayTay : Soldier
     public override void DiTuan()
     {
         TatBaoVe();
-        WalkToTarget(speed);
+        Pace(speed, boderInL, boderInR);
     }
 
     /// <summary>The chase: arms whirling, a battle cry now and then, a sweep across the hero at the chase speed, and death to whoever is inside the armed whirl.</summary>
@@ -113,7 +115,7 @@ public sealed partial class LinhQuayTay : Soldier
     {
         BatBaoVe();
         KeuAtt();
-        WalkToTarget(speedFollow);
+        Pace(speedFollow, boderInL, boderInR);
         if (attking) Whirl();
     }
 
@@ -161,27 +163,5 @@ public sealed partial class LinhQuayTay : Soldier
         bving = false;
         VongTranhDan.Enabled = false;
         attking = false;
-    }
-
-    /// <summary>The battle cry, at most once in a while.</summary>
-    protected override void KeuAtt()
-    {
-        if (Now <= keuTime) return;
-        keuTime = Now + CryGap;
-        CalmVoice()?.KeuAttNormal(Voice.audioS, false);
-    }
-
-    /// <summary>Earliest time of the next battle cry.</summary>
-    public float keuTime;
-
-    // The guard never has the berserk voice.
-    private AudioEnemy? CalmVoice()
-    {
-        var bank = AudioEnemy.Instance(World);
-        if (Voice.getAu) return bank;
-        Voice.thankinh = false;
-        Voice.audioS = bank?.GetAudioSource(false);
-        Voice.getAu = true;
-        return bank;
     }
 }
