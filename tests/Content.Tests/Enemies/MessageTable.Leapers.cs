@@ -12,6 +12,10 @@ public static partial class MessageTable
     [
         ("QuaiNhay", static (w, at) => SoldierTemplates.Leaper(w, at, LeaperGround(at)),
             ["Hit:p", "DashOver", "MatHut:p", "Exp", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe"]),
+        ("LinhXuongNhay", static (w, at) => SoldierTemplates.BoneLeaper(w, at, LeaperGround(at)),
+            ["Hit:p", "DashOver", "MatHut:p", "Exp", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe"]),
+        ("XuongNhay", static (w, at) => SoldierTemplates.HornedLeaper(w, at, LeaperGround(at)),
+            ["Hit:p", "DashOver", "MatHut:p", "Exp", "BatRa", "HitBack", "HitIdle", "HitStun:p", "BaoVeAnh", "ThoiBaoVe"]),
         ("LinhQuayTay", static (w, at) => SoldierTemplates.Spinner(w, at, LeaperGround(at)),
             ["Hit:p", "DashOver", "Exp", "HitFiDao:p", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "Hit2"]),
     ];

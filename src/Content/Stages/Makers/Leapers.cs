@@ -5,7 +5,7 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Stages.Makers;
 
-/// <summary>The leaping and whirling soldiers standing on the floor of their cell: `leaper` (the marsh monster that pounces) and `spinner` (the guard with the whirl of chained sickles); `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches (patrol + 4), `hp` its hit points (1).</summary>
+/// <summary>The leaping and whirling soldiers standing on the floor of their cell: `leaper` (the marsh monster that pounces), `bone-leaper` (the hooded skeleton soldier that chatters and shrieks as it pounces), `horned-leaper` (the silent horned skeleton that pounces) and `spinner` (the guard with the whirl of chained sickles); `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches (patrol + 4), `hp` its hit points (1).</summary>
 public sealed class Leapers : IThingMaker
 {
     private const int DefaultPatrol = 2;
@@ -15,6 +15,8 @@ public sealed class Leapers : IThingMaker
     {
         ["leaper"] = SoldierTemplates.Leaper,
         ["spinner"] = SoldierTemplates.Spinner,
+        ["bone-leaper"] = SoldierTemplates.BoneLeaper,
+        ["horned-leaper"] = SoldierTemplates.HornedLeaper,
     };
 
     /// <inheritdoc />

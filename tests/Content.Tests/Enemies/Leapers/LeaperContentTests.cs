@@ -13,9 +13,9 @@ public class LeaperContentTests
     {
         var s = SoldierStage.Build("""
             ..........................
-            ...P....s.......q.........
+            ...P....s.......q...b...h.
             ##########################
-            """, "      s: { is: spinner, patrol: 1, watch: 8 }\n      q: { is: leaper }\n");
+            """, "      s: { is: spinner, patrol: 1, watch: 8 }\n      q: { is: leaper }\n      b: { is: bone-leaper }\n      h: { is: horned-leaper }\n");
         s.Run(3f);
         var problems = new List<string>(s.World.FaultLog);
         problems.AddRange(s.World.GetService<SpriteLibrary>()!.Missing.Select(m => $"missing art {m}"));

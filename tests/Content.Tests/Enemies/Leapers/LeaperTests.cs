@@ -6,21 +6,26 @@ namespace Lanternfall.Content.Tests.Enemies.Leapers;
 
 public class LeaperTests
 {
-    private static SoldierStage Stage(string row, string options = "patrol: 2, watch: 8") => SoldierStage.Build($"""
+    private static SoldierStage Stage(string row, string options = "patrol: 2, watch: 8", string kind = "leaper") => SoldierStage.Build($"""
         ..........................
         {row}
         ##########################
-        """, $"      q: {{ is: leaper, {options} }}\n");
+        """, $"      q: {{ is: {kind}, {options} }}\n");
+
+    private static Jumper Jumper(SoldierStage s) => s.World.FindFirst<Jumper>()!;
 
     // A hero standing to its left, where its first patrol leg takes it.
     private const string HeroInItsWay = "...P....q.................";
 
-    /// <summary>It spots the hero, closes in and leaps only once he is within its reach; the pounce knocks him down and slows him without killing him, and it shatters on him and is gone.</summary>
-    [Fact]
-    public void ItPouncesOnAHeroInItsWayAndShattersOnHim()
+    /// <summary>Each jumper spots the hero, closes in and leaps only once he is within its reach; the pounce knocks him down and slows him without killing him, and it shatters on him and is gone.</summary>
+    [Theory]
+    [InlineData("leaper")]
+    [InlineData("bone-leaper")]
+    [InlineData("horned-leaper")]
+    public void ItPouncesOnAHeroInItsWayAndShattersOnHim(string kind)
     {
-        var s = Stage(HeroInItsWay);
-        var q = s.Soldier<QuaiNhay>();
+        var s = Stage(HeroInItsWay, kind: kind);
+        var q = Jumper(s);
         Assert.True(s.RunUntil(() => q.attacking, 5f), "it never leapt");
         // The attack ray runs from its eyes to the hero's near side: it leaps from about its reach, not from close by.
         Assert.InRange(q.Node.Position.X - s.HeroAt.X, q.attackDistance - 1f, q.attackDistance + 0.5f);
@@ -32,27 +37,35 @@ public class LeaperTests
         Assert.False(s.Hero.isDieing);
     }
 
-    /// <summary>A hero who disguises himself while it is in the air is not pounced on; it shatters on the ground all the same.</summary>
-    [Fact]
-    public void ADisguiseInMidLeapSparesTheHeroButNotTheLeaper()
+    /// <summary>A hero who disguises himself while it is in the air is not pounced on, and only the skeleton soldier goes cross-eyed at it; it shatters on the ground all the same.</summary>
+    [Theory]
+    [InlineData("leaper", false)]
+    [InlineData("bone-leaper", true)]
+    [InlineData("horned-leaper", false)]
+    public void ADisguiseInMidLeapSparesTheHeroButNotTheLeaper(string kind, bool crossEyed)
     {
-        var s = Stage(HeroInItsWay);
-        var q = s.Soldier<QuaiNhay>();
+        var s = Stage(HeroInItsWay, kind: kind);
+        var q = Jumper(s);
         Assert.True(s.RunUntil(() => q.attacking, 5f), "it never leapt");
         s.Tap(Key.W);
         Assert.True(s.Hero.isTransing);
+        s.World.Frame();
+        Assert.Equal(crossEyed, q.matCheo is { ActiveSelf: true });
 
         Assert.True(s.RunUntil(() => !q.Node.Exists, 2f), "it never came down");
         Assert.False(s.Hero.ngaNgua);
         Assert.False(s.Hero.isHurt);
     }
 
-    /// <summary>Walking into its back before it has leapt does nothing to the hero; a slash kills it at once, leaving no corpse and counting nothing for the dash.</summary>
-    [Fact]
-    public void TheHeroWalksIntoItsBackAndSlashesItToPieces()
+    /// <summary>Walking into its back before it has leapt does nothing to the hero; a slash kills it at once, leaving no corpse; only the skeleton soldier counts for the dash.</summary>
+    [Theory]
+    [InlineData("leaper", 0)]
+    [InlineData("bone-leaper", 1)]
+    [InlineData("horned-leaper", 0)]
+    public void TheHeroWalksIntoItsBackAndSlashesItToPieces(string kind, int dashKills)
     {
-        var s = Stage("........q.....P...........");
-        var q = s.Soldier<QuaiNhay>();
+        var s = Stage("........q.....P...........", kind: kind);
+        var q = Jumper(s);
         s.World.Input.PressKey(Key.Left);
         Assert.True(s.RunUntil(() => s.HeroAt.X - q.Node.Position.X < 1.1f, 3f), "he never reached it");
         s.Run(0.2f);
@@ -62,7 +75,7 @@ public class LeaperTests
 
         s.Tap(Key.S);
         Assert.True(s.RunUntil(() => !q.Node.Exists, 0.5f), "the slash did not end it at once");
-        Assert.Equal(0, s.Hero.dashOk);
+        Assert.Equal(dashKills, s.Hero.dashOk);
         Assert.False(s.Hero.isDieing || s.Hero.ngaNgua);
     }
 
