@@ -7,7 +7,7 @@ using Lanternfall.Game.Enemies;
 
 namespace Lanternfall.Content.Figures;
 
-/// <summary>The spinning guard on the human rig: a shaven head with a topknot and a flying red headband, a sickle on a chain in each fist, and when he hunts, both chains whirled round his shoulders into a wheel of steel.</summary>
+/// <summary>The spinning guard on the human rig: a round fur cap banded in red over a blue mask, a sickle on a chain in each fist, and when he hunts, both chains whirled round his shoulders into a wheel of steel.</summary>
 public static partial class SoldierFigure
 {
     /// <summary>The whirl: the chains, their sickles and the blur of steel round the shoulders, shown while he spins.</summary>
@@ -31,7 +31,7 @@ public static partial class SoldierFigure
     /// <summary>How long the whirl takes to come up to killing speed; the zone arms as it ends.</summary>
     public const float WhirlSpinUp = 0.4f;
 
-    /// <summary>The spinning guard: a topknot and headband, a sickle in each fist; bulkier than the two-sword soldier.</summary>
+    /// <summary>The spinning guard: a round fur cap and a mask, a sickle in each fist; a little bulkier than the two-sword soldier.</summary>
     public static readonly SoldierLook Spinner = new("LinhQuayTay", "soldiers/head_spinner",
     [
         new(NearWeapon, "soldiers/kama", 0.01f, -0.06f, 39, Grip),
