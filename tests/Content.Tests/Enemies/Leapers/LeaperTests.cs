@@ -119,4 +119,16 @@ public class LeaperTests
         s.Run(0.05f);
         Assert.False(root.Exists);
     }
+
+    /// <summary>The hooded skeleton chatters its teeth as it walks its patrol, and shrieks as it leaps, which quiets the chatter for a while.</summary>
+    [Fact]
+    public void TheSkeletonSoldierChattersOnPatrolAndShrieksAsItLeaps()
+    {
+        var s = Stage(HeroInItsWay, kind: "bone-leaper");
+        var q = s.Soldier<LinhXuongNhay>();
+        Assert.Contains(q.audioS.Clip, q.nhaiClip);
+        Assert.True(s.RunUntil(() => q.attacking, 5f), "it never leapt");
+        Assert.Contains(q.audioS.Clip, q.nhayClip);
+        Assert.True(q.nhaitime > s.World.Clock.Now + 9f);
+    }
 }
