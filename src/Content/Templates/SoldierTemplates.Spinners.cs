@@ -18,61 +18,18 @@ public static partial class SoldierTemplates
     /// <summary>Places a spinning guard standing at a point.</summary>
     public static LinhQuayTay Spinner(World world, Vector2 feet, SoldierGround ground)
     {
-        const string name = "LinhQuayTay";
-        var root = HumanBody(world, name, feet);
-        var sprite = world.CreateNode("MySpriteOBJ", root);
-        var animator = SoldierFigure.BuildSpinner(world, sprite);
-        var s = root.Add<LinhQuayTay>();
-        s.anim = animator;
-        s.MySpriteOBJ = sprite;
-        s.startPoint = Point(world, "startPoint", sprite, StartPointTwoSwords);
-        s.BieuCam = Point(world, "BieuCam", root, new Vector2(0, 1.7f));
-        s.BvParticle = Point(world, "BvParticle", root, Vector2.Zero);
-        s.head = animator.Node.Find(SoldierFigure.HeadPath);
-        s.Body = animator.Node.Find(SoldierFigure.TorsoPath);
-        s.neck = Point(world, "neck", s.head ?? sprite, Vector2.Zero);
-        s.BVParticle = BVParticle;
-        s.AttTrans = Point(world, "AttTrans", sprite, SoldierFigure.WhirlCentre);
+        var s = Build<LinhQuayTay>(world, "LinhQuayTay", feet, ground, SoldierFigure.BuildSpinner, StartPointTwoSwords, static (animator, guard) => Whirr(animator.Node, guard));
+        s.AttTrans = Point(world, "AttTrans", s.MySpriteOBJ, SoldierFigure.WhirlCentre);
         s.VongTranhDan = WhirlRing(world, s.AttTrans);
-        s.boderInL = Border(world, name + " boderInL", ground.InL, feet.Y);
-        s.boderInR = Border(world, name + " boderInR", ground.InR, feet.Y);
-        s.boderOutL = Border(world, name + " boderOutL", ground.OutL, feet.Y);
-        s.boderOutR = Border(world, name + " boderOutR", ground.OutR, feet.Y);
-        s.layer = SightMask;
         s.layerCheck = 1 << Layers.Ground;
         // A dashing or disguised hero is in the zone too; the guard spares only the disguise.
         s.AttackLayer = (1 << Layers.Hero) | (1 << Layers.Dashing);
-        s.hp = 1;
         s.speed = 2f;
         s.speedFollow = 3.4f;
-        s.watchDistance = 9f;
         s.timeChayTiep = 2f;
         // The whirl shows itself coming up to speed before it can kill.
         s.attDelay = SoldierFigure.WhirlSpinUp;
-        Whirr(world, animator.Node, s);
         return s;
-    }
-
-    // The soldiers' body: a dynamic, upright body with a circle under a box, as the hero has.
-    private static Node HumanBody(World world, string name, Vector2 feet)
-    {
-        var root = world.CreateNode(name);
-        root.Tag = SoldierTags.Enemy;
-        root.Layer = Layers.Enemy;
-        root.Position = feet + new Vector2(0, 1f);
-        var body = root.Add<Body>();
-        body.Mass = 1f;
-        body.FreezeRotation = true;
-        body.Drag = 3f;
-        var circle = root.Add<CircleCollider>();
-        circle.Radius = 0.5f;
-        circle.Offset = new Vector2(0, -0.5f);
-        circle.Friction = 0f;
-        var box = root.Add<BoxCollider>();
-        box.Size = new Vector2(0.8f, 1.3f);
-        box.Offset = new Vector2(0, 0.3f);
-        box.Friction = 0f;
-        return root;
     }
 
     // A ring of steel round the whirl: shots strike sparks off it instead of reaching the guard. A trigger, so it pushes nobody.
@@ -88,8 +45,10 @@ public static partial class SoldierTemplates
         return ring;
     }
 
-    private static void Whirr(World world, Node sprite, LinhQuayTay guard)
+    // The figure brings the relay of the whirr; it gets the guard, a source and the whirrs.
+    private static void Whirr(Node sprite, LinhQuayTay guard)
     {
+        var world = sprite.World;
         var relay = sprite.Get<LinhQuayTayAnimation>()!;
         var sounds = world.GetService<SoundLibrary>() ?? SoundLibrary.Shared;
         relay.linhScript = guard;
