@@ -149,20 +149,14 @@ public abstract class Jumper : Soldier
     /// <summary>What a blade kill counts for the hero; most jumpers count for nothing.</summary>
     protected virtual void CountCut() { }
 
-    /// <summary>A blast: blood, and it shatters.</summary>
-    public void Exp()
+    /// <summary>A blast: blood, and it shatters; each kind declares the receiver.</summary>
+    protected void BlastDeath()
     {
         if (EnemyDead || BVed) return;
         EnemyDead = true;
         EffectController.Instance(World)?.ToeMau(Node.Position);
         iDied();
     }
-
-    /// <summary>Received and ignored: a dash through it does not confuse it.</summary>
-    public void MatHut(Vector2 bdPos) { }
-
-    /// <summary>Received and ignored: it is never knocked back.</summary>
-    public void BatRa() { }
 
     /// <summary>Stunned for t seconds.</summary>
     public void HitStun(float t) => Daze(t);

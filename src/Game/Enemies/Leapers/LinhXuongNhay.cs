@@ -5,7 +5,7 @@ using Lanternfall.Game.Fx;
 namespace Lanternfall.Game.Enemies;
 
 /// <summary>The leaping skeleton soldier: a jumper that chatters its teeth on patrol, shrieks as it leaps, goes cross-eyed at a disguise, counts for the hero's dash when cut down and rattles apart with the skeletons' death cry.</summary>
-public sealed class LinhXuongNhay : Jumper
+public sealed class LinhXuongNhay : Pouncer
 {
     /// <summary>Least time between two chatters on patrol.</summary>
     private const float ChatterGap = 3f;

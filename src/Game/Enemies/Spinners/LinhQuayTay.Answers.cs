@@ -47,8 +47,8 @@ public sealed partial class LinhQuayTay
     /// <summary>The hero's blade: one more dash kill, the neck cut (at most one in the stage each half second) or plain blood, and death.</summary>
     public void DashOver() => CutDown(countsForDash: true);
 
-    /// <summary>A blast: a corpse is torn apart, a living unprotected guard blown to pieces.</summary>
-    public void Exp() => BlowUp();
+    /// <summary>A blast: a corpse is torn apart, a living unprotected guard blown to pieces; the centre is not needed.</summary>
+    public void Exp(Vector3 c) => BlowUp();
 
     /// <summary>The golden knife struck: five hit points; it dies only below none.</summary>
     public void HitFiDao(Node t)
