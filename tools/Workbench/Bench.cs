@@ -15,7 +15,7 @@ public static class Bench
         // The sounds are made in the background at start-up; measure the game, not their making.
         Lanternfall.Content.Sounds.SoundLibrary.Shared.WaitUntilMade();
         var world = Pictures.NewWorld();
-        world.LoadSceneNow(scene);
+        Pictures.LoadScene(world, scene);
         world.Input.PressKey(Key.Right);
         for (var i = 0; i < 600; i++) world.Frame();
         var drawing = new SceneDrawing();

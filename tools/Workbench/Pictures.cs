@@ -50,13 +50,7 @@ public static class Pictures
     {
         var world = NewWorld();
         world.Input.ScreenSize = new Vector2(width, height);
-        // A stage file on disk is shown as a scene of its own, so a stage can be looked at while it is written.
-        if (scene.EndsWith(".yaml", StringComparison.Ordinal) && File.Exists(scene))
-        {
-            var file = Lanternfall.Content.Stages.StageFile.Parse(scene, File.ReadAllText(scene));
-            world.Catalog.Add(scene, w => Lanternfall.Content.Stages.StageBuilder.Build(w, file));
-        }
-        world.LoadSceneNow(scene);
+        LoadScene(world, scene);
         foreach (var k in (hold ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
             world.Input.PressKey(Enum.Parse<Key>(k.Trim(), ignoreCase: true));
         var taps = new List<(int Frame, Key Key)>();
@@ -93,6 +87,17 @@ public static class Pictures
         }
         Write(world, new Vector2(width, height), output, hideInterface: false);
         return 0;
+    }
+
+    /// <summary>Loads a scene by name, or a stage file on disk as a scene of its own, so a stage can be looked at and measured while it is written.</summary>
+    public static void LoadScene(World world, string scene)
+    {
+        if (scene.EndsWith(".yaml", StringComparison.Ordinal) && File.Exists(scene))
+        {
+            var file = Lanternfall.Content.Stages.StageFile.Parse(scene, File.ReadAllText(scene));
+            world.Catalog.Add(scene, w => Lanternfall.Content.Stages.StageBuilder.Build(w, file));
+        }
+        world.LoadSceneNow(scene);
     }
 
     /// <summary>Paints the world as it stands into a PNG.</summary>
