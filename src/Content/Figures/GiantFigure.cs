@@ -4,27 +4,13 @@ using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 
 /// <summary>The giant's jointed figure: a hunched, bare-chested brute more than twice the hero's height, with long heavy arms, short thick legs, a small bearded head and an iron-bound war club; his clips from sleep to death and the machine that picks them.</summary>
 public static class GiantFigure
 {
-    private const string Pelvis = "pelvis";
-    private const string Torso = Pelvis + "/torso";
-    private const string Head = Torso + "/head";
-    private const string ArmNear = Torso + "/arm_near";
-    private const string ForearmNear = ArmNear + "/forearm";
-    private const string HandNear = ForearmNear + "/hand";
-    private const string ArmFar = Torso + "/arm_far";
-    private const string ForearmFar = ArmFar + "/forearm";
-    private const string HandFar = ForearmFar + "/hand";
-    private const string LegNear = Pelvis + "/leg_near";
-    private const string ShinNear = LegNear + "/shin";
-    private const string FootNear = ShinNear + "/foot";
-    private const string LegFar = Pelvis + "/leg_far";
-    private const string ShinFar = LegFar + "/shin";
-    private const string FootFar = ShinFar + "/foot";
 
     /// <summary>The war club in the near fist.</summary>
     public const string ClubPath = HandNear + "/club";

@@ -4,28 +4,14 @@ using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Level;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 
 /// <summary>The guide at the shrines: an old hermit in a sage robe with a white beard and a pilgrim's staff, on the soldiers' proportions; he stands, or sits wounded, talks, and walks off.</summary>
 public static class GuideFigure
 {
-    private const string Pelvis = "pelvis";
-    private const string Torso = Pelvis + "/torso";
-    private const string Head = Torso + "/head";
-    private const string ArmNear = Torso + "/arm_near";
-    private const string ForearmNear = ArmNear + "/forearm";
-    private const string HandNear = ForearmNear + "/hand";
     private const string Staff = HandNear + "/staff";
-    private const string ArmFar = Torso + "/arm_far";
-    private const string ForearmFar = ArmFar + "/forearm";
-    private const string HandFar = ForearmFar + "/hand";
-    private const string LegNear = Pelvis + "/leg_near";
-    private const string ShinNear = LegNear + "/shin";
-    private const string FootNear = ShinNear + "/foot";
-    private const string LegFar = Pelvis + "/leg_far";
-    private const string ShinFar = LegFar + "/shin";
-    private const string FootFar = ShinFar + "/foot";
 
     private const float Thigh = 0.40f;
     private const float Shin = 0.40f;

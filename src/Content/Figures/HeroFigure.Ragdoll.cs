@@ -5,6 +5,7 @@ using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Hero;
 using Lanternfall.Game.Level.Breakables;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 

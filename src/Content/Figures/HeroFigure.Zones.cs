@@ -3,6 +3,7 @@ using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Hero;
+using static Lanternfall.Content.Figures.RigPaths;
 using UmbrellaTriggers = Lanternfall.Game.Hero.NinjaMovementScript.UmbrellaTriggers;
 
 namespace Lanternfall.Content.Figures;

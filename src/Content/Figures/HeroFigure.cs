@@ -3,6 +3,7 @@ using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 
@@ -15,9 +16,6 @@ public static partial class HeroFigure
     /// <summary>A foot kicks up dust: the relay bursts the ground particles.</summary>
     public const string DustEvent = "ToeDatCat";
 
-    private const string Pelvis = "pelvis";
-    private const string Torso = Pelvis + "/torso";
-    private const string Head = Torso + "/head";
     private const string Knot = Head + "/knot";
     private const string Collar = Torso + "/collar";
     private const string Scarf1 = Collar + "/scarf1";
@@ -25,20 +23,8 @@ public static partial class HeroFigure
     private const string Scarf3 = Scarf2 + "/scarf3";
     private const string Scarf4 = Scarf3 + "/scarf4";
     private const string Katana = Torso + "/katana";
-    private const string ArmNear = Torso + "/arm_near";
-    private const string ForearmNear = ArmNear + "/forearm";
-    private const string HandNear = ForearmNear + "/hand";
     private const string PalmNear = HandNear + "/palm";
-    private const string ArmFar = Torso + "/arm_far";
-    private const string ForearmFar = ArmFar + "/forearm";
-    private const string HandFar = ForearmFar + "/hand";
     private const string PalmFar = HandFar + "/palm";
-    private const string LegNear = Pelvis + "/leg_near";
-    private const string ShinNear = LegNear + "/shin";
-    private const string FootNear = ShinNear + "/foot";
-    private const string LegFar = Pelvis + "/leg_far";
-    private const string ShinFar = LegFar + "/shin";
-    private const string FootFar = ShinFar + "/foot";
 
     private const float Thigh = 0.40f;
     private const float Shin = 0.40f;

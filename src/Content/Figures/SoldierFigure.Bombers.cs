@@ -7,6 +7,7 @@ using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
 using Lanternfall.Game.Enemies.Bombers;
 using Lanternfall.Game.Level.Explosives;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 

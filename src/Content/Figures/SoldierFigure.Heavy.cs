@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game.Enemies;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 

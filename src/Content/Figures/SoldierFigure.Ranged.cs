@@ -1,6 +1,7 @@
 using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game.Enemies;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 

@@ -2,6 +2,7 @@ using Lanternfall.Engine.Animation;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game.Enemies;
 using Lanternfall.Game.Enemies.Skeletons;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 

@@ -4,6 +4,7 @@ using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 

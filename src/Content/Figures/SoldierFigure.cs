@@ -4,6 +4,7 @@ using Lanternfall.Engine.Drawing;
 using Lanternfall.Engine.Scenes;
 using Lanternfall.Game;
 using Lanternfall.Game.Enemies;
+using static Lanternfall.Content.Figures.RigPaths;
 
 namespace Lanternfall.Content.Figures;
 
@@ -35,21 +36,6 @@ public sealed record SoldierArt(string Pelvis, string Torso, string Thigh, strin
 /// <summary>The soldiers' jointed human figure: a lacquered garrison soldier on the hero's proportions, its clips and the machine that picks them; each kind brings its own look.</summary>
 public static partial class SoldierFigure
 {
-    private const string Pelvis = "pelvis";
-    private const string Torso = Pelvis + "/torso";
-    private const string Head = Torso + "/head";
-    private const string ArmNear = Torso + "/arm_near";
-    private const string ForearmNear = ArmNear + "/forearm";
-    private const string HandNear = ForearmNear + "/hand";
-    private const string ArmFar = Torso + "/arm_far";
-    private const string ForearmFar = ArmFar + "/forearm";
-    private const string HandFar = ForearmFar + "/hand";
-    private const string LegNear = Pelvis + "/leg_near";
-    private const string ShinNear = LegNear + "/shin";
-    private const string FootNear = ShinNear + "/foot";
-    private const string LegFar = Pelvis + "/leg_far";
-    private const string ShinFar = LegFar + "/shin";
-    private const string FootFar = ShinFar + "/foot";
 
     /// <summary>The weapon in the near fist.</summary>
     public const string NearWeapon = HandNear + "/weapon";
