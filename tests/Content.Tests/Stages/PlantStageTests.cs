@@ -165,6 +165,29 @@ public class PlantStageTests
         Assert.False(plant.Node.Exists);
     }
 
+    /// <summary>A blast or a crushing blow kills a wall plant too, the blast with blood and the crush without; a ground plant takes neither.</summary>
+    [Theory]
+    [InlineData("blast", 1)]
+    [InlineData("crush", 0)]
+    public void BlastsAndCrushesKillOnlyTheWallPlant(string blow, int bloodShown)
+    {
+        var s = Build(".......................#......\n.P..........g.........w#......", "      w: { is: wall-plant, facing: left, reach: 3 }\n      g: { is: ground-plant, range: 1 }\n");
+        var wall = s.One<CayTrenTuong>();
+        var ground = s.One<CayDuoiDat>();
+        var blood = EffectController.Instance(s.World)!.MauFiteu!;
+        var before = blood.Plays;
+        foreach (var target in new[] { wall.Node, ground.Node })
+        {
+            if (blow == "blast") Game.Level.Explosives.Blast.Go(s.World, target.Position + new Vector2(0, 1f), 2f, small: true);
+            else target.Send(Game.Enemies.EnemyMessages.Hit2);
+        }
+        s.Run(0.2f);
+        Assert.True(wall.EnemyDead);
+        Assert.Equal(before + bloodShown, blood.Plays);
+        Assert.True(ground.Node.Exists);
+        Assert.Equal(3, ground.hp);
+    }
+
     /// <summary>The wall plant's zone runs from a unit short of its mouth to its limit: facing right it counts a hero half a unit behind its mouth, facing left it needs him more than a unit in front.</summary>
     [Theory]
     [InlineData("right", -0.5f, true)]
@@ -180,8 +203,7 @@ public class PlantStageTests
         var s = Build(rows, $"      {thing}: {{ is: wall-plant, facing: {facing}, reach: 6 }}\n");
         var plant = s.One<CayTrenTuong>();
         var mouth = plant.startPoint.Position.X;
-        var heroX = facing == "right" ? mouth + fromMouth : mouth + fromMouth;
-        s.Hero.Node.Position = new Vector2(heroX, s.Position.Y);
+        s.Hero.Node.Position = new Vector2(mouth + fromMouth, s.Position.Y);
         s.Run(0.3f);
         Assert.Equal(opens, !plant.closing);
     }
