@@ -87,10 +87,10 @@ public static class PlantTemplates
         LevelArt.Picture(world, sprites, bulbBody, "Bulb", "plants/ground_bulb", DrawBands.Props, new Vector2(1.4f, 1.6f), 4);
         var maw = LevelArt.Picture(world, sprites, bulbBody, "Maw", "plants/ground_maw", DrawBands.Props, new Vector2(0.7f, 0.38f), 5);
         maw.Node.LocalPosition = new Vector2(0, 1.3f);
-        var lidL = LevelArt.Picture(world, sprites, bulbBody, "LidL", "plants/ground_lid", DrawBands.Props, new Vector2(0.52f, 0.5f), 6);
-        lidL.Node.LocalPosition = new Vector2(-0.32f, 1.3f);
-        var lidR = LevelArt.Picture(world, sprites, bulbBody, "LidR", "plants/ground_lid", DrawBands.Props, new Vector2(0.52f, 0.5f), 7);
-        lidR.Node.LocalPosition = new Vector2(0.32f, 1.3f);
+        var lidL = LevelArt.Picture(world, sprites, bulbBody, "LidL", "plants/ground_lid", DrawBands.Props, new Vector2(0.6f, 0.58f), 6);
+        lidL.Node.LocalPosition = new Vector2(-0.34f, 1.28f);
+        var lidR = LevelArt.Picture(world, sprites, bulbBody, "LidR", "plants/ground_lid", DrawBands.Props, new Vector2(0.6f, 0.58f), 7);
+        lidR.Node.LocalPosition = new Vector2(0.34f, 1.28f);
         lidR.Node.LocalScale = new Vector2(-1, 1);
         var glow = LevelArt.Picture(world, sprites, bulbBody, "Glow", "fx/glow", DrawBands.Effects, new Vector2(2.6f, 2.6f));
         glow.Node.LocalPosition = new Vector2(0, 1f);
@@ -199,7 +199,7 @@ public static class PlantTemplates
         public const string Closing = "closing";
     }
 
-    private const float LidOpen = 72f;
+    private const float LidOpen = 52f;
 
     private static Controller GroundController()
     {
