@@ -33,6 +33,7 @@ public static partial class EffectRecipes
         Hub(One, Many);
         Impacts(One, Many);
         Shooters(One, Many);
+        Plants(One, Many);
         return list;
     }
 
