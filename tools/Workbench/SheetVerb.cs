@@ -197,6 +197,15 @@ public sealed class SheetEvents : Component
     /// <summary>A roll ends.</summary>
     public void LonStop() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.LonStop);
 
+    /// <summary>The sword boss's slash trail.</summary>
+    public void ChemFx() => _heard.Add(Lanternfall.Game.Bosses.Boss1Events.ChemFx);
+
+    /// <summary>The sword boss's kick slide begins.</summary>
+    public void Kick() => _heard.Add(Lanternfall.Game.Bosses.Boss1Events.Kick);
+
+    /// <summary>The sword boss's blade meets the ground.</summary>
+    public void kiemcam() => _heard.Add(Lanternfall.Game.Bosses.Boss1Events.KiemCam);
+
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()
     {
