@@ -118,10 +118,10 @@ public static class BossTemplates
     {
         s.speed = 1.6f;
         s.speedFollow = 4.2f;
-        s.hp = 50;
+        s.hp = 150;
         s.watchDistance = 14f;
         s.attackDistance = [2.6f, 11f, 1.8f];
-        s.attackingTime = [1.7f, 2.0f, 1.8f];
+        s.attackingTime = [1.5f, 2.0f, 1.6f];
         s.minTimeIdle = 0.8f;
         s.maxTimeIlde = 1.6f;
         s.minTimeWork = 2.5f;
