@@ -1,4 +1,6 @@
 using Lanternfall.Game.Bosses;
+using Lanternfall.Game.Enemies;
+using Lanternfall.Game.Fx;
 
 namespace Lanternfall.Content.Tests.Bosses;
 
@@ -20,5 +22,26 @@ public class Boss1FightTests
         Assert.True(s.RunUntil(() => s.Hero.isDieing || s.Hero.ngaNgua, 3f), "the attack never harmed him");
         Assert.True(s.World.Clock.Now - started >= 0.35f, "it landed without a wind-up");
         Assert.Equal(style == Boss1.KickDash, s.Hero.ngaNgua && !s.Hero.isDieing);
+    }
+
+    /// <summary>Before the hero walks into the arena the boss stands inert, tagged as metal, his health display and the arena's gate unseen; walking in shows the display and closes the gate behind him, brings in the boss theme and opens the fight, the bar showing and the boss a target.</summary>
+    [Fact]
+    public void WalkingIntoTheArenaOpensTheFight()
+    {
+        var s = BossStage.Build();
+        var boss = s.Boss;
+        var display = boss.HpTransform!.Parent!;
+        var gate = s.World.FindFirst<Lanternfall.Game.Hero.CheckPointBoss>()!.bossPlatform!;
+        var stood = boss.Node.Position;
+        s.Run(2f);
+        Assert.False(boss.BossActive);
+        Assert.Equal(stood.X, boss.Node.Position.X, 3);
+        Assert.Equal(StageBoss.InertTag, boss.Node.Tag);
+        Assert.False(display.Active || boss.HpTransform.Active || gate.Active);
+        s.WalkIn();
+        Assert.True(display.Active && boss.HpTransform.Active && gate.Active);
+        Assert.Equal(SoldierTags.Enemy, boss.Node.Tag);
+        Assert.Equal("music/boss", ThemeController.Instance(s.World)!.AudioSource_Music_Phu!.Clip!.Name);
+        Assert.Equal(1f, boss.hpBar!.FillAmount);
     }
 }
