@@ -133,7 +133,7 @@ public static class Boss1Figure
     private const float SpinLength = 1.7f;
 
     /// <summary>Builds the figure under a node: the sprite object as a child scaled to his bulk, the rig on it, and the animator on the node itself.</summary>
-    [FigureSheet("boss1", 70)]
+    [FigureSheet("boss1", 70, Height = 4.8f)]
     public static Animator Build(World world, Node node)
     {
         var sprite = world.CreateNode(SpriteName, node);
