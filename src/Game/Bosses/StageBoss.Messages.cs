@@ -215,17 +215,24 @@ public abstract partial class StageBoss
         {
             fx?.ToeThit(Body?.Position ?? Node.Position);
             PlayerScript?.NinjaKilledEnemy(Here);
-            // Blown apart: nothing of him is left to see.
+            // Blown apart: nothing of him is left to see or to bump into.
             MySpriteOBJ.SetActive(false);
+            LayBody();
             return;
         }
         PlayerScript?.NinjaKilledEnemy(Here);
         anim.SetTrigger(SoldierParams.Die);
         anim.ResetTrigger(SoldierParams.Attack);
+        LayBody();
+        Node.Tag = SoldierTags.Thit;
+    }
+
+    // The corpse hangs where he fell and keeps only a speck of a collider, which blasts still find.
+    private void LayBody()
+    {
         rb.GravityScale = 0f;
         if (boxColl is not null) boxColl.Enabled = false;
         if (circleColl is not null) circleColl.Radius = CorpseRadius;
-        Node.Tag = SoldierTags.Thit;
     }
 
     /// <summary>The corpse keeps a collider this small, so it blocks nothing but blasts still find it.</summary>
