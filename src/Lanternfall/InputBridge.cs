@@ -20,6 +20,7 @@ internal sealed class InputBridge
         (KeyboardKey.D, Key.D),
         (KeyboardKey.W, Key.W),
         (KeyboardKey.F, Key.F),
+        (KeyboardKey.T, Key.T),
         (KeyboardKey.Escape, Key.Escape),
         (KeyboardKey.Enter, Key.Enter),
         (KeyboardKey.KpEnter, Key.Enter),

@@ -14,13 +14,18 @@ public static class SheetVerb
 {
     private const int Cell = 256;
     private const int PosesPerClip = 8;
-    private const float ViewHeight = 3.2f;
+    private const float HeroViewHeight = 3.2f;
     private const float HeroHalfWidth = 0.5f;
     private const float HeroBoxHalfWidth = 0.4f;
-    private static readonly Vector2 ViewCentre = new(0, -0.05f);
+    private static readonly Vector2 HeroViewCentre = new(0, -0.05f);
+
+    // The view of the sheet being drawn: the hero's, or a taller one with the soles kept where the hero's are.
+    private static float ViewHeight = HeroViewHeight;
+    private static Vector2 ViewCentre = HeroViewCentre;
     private static readonly SKColor[] Backdrops = [new(0xd8, 0xa0, 0x6c), new(0x24, 0x2c, 0x4e)];
 
     private static readonly Dictionary<string, Func<World, Node, Animator>> Figures = FigureSheetAttribute.All.ToDictionary(f => f.Name, f => f.Build);
+    private static readonly Dictionary<string, float> Heights = FigureSheetAttribute.All.ToDictionary(f => f.Name, f => f.Height);
 
     /// <summary>Names of the figures the sheet can draw.</summary>
     public static IEnumerable<string> Known => Figures.Keys;
@@ -33,6 +38,8 @@ public static class SheetVerb
             Console.Error.WriteLine($"sheet: no figure named {figure}; known: {string.Join(", ", Known)}");
             return 2;
         }
+        ViewHeight = Heights[figure] > 0 ? Heights[figure] : HeroViewHeight;
+        ViewCentre = HeroViewCentre + new Vector2(0, (ViewHeight - HeroViewHeight) / 2);
         var sprites = Assets.CreateSprites();
         var states = StatesOf(build, sprites);
         using var sheet = new SKBitmap(Cell * PosesPerClip, Cell * states.Count, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -202,6 +209,15 @@ public sealed class SheetEvents : Component
 
     /// <summary>A roll ends.</summary>
     public void LonStop() => _heard.Add(Lanternfall.Game.Enemies.RollerParams.LonStop);
+
+    /// <summary>The sword boss's slash trail.</summary>
+    public void ChemFx() => _heard.Add(Lanternfall.Game.Bosses.Boss1Events.ChemFx);
+
+    /// <summary>The sword boss's kick slide begins.</summary>
+    public void Kick() => _heard.Add(Lanternfall.Game.Bosses.Boss1Events.Kick);
+
+    /// <summary>The sword boss's blade meets the ground.</summary>
+    public void kiemcam() => _heard.Add(Lanternfall.Game.Bosses.Boss1Events.KiemCam);
 
     /// <summary>The events heard since the last call, joined, and forgets them.</summary>
     public string TakeHeard()

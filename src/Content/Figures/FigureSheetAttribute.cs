@@ -16,16 +16,19 @@ public sealed class FigureSheetAttribute(string name, int order = 0) : Attribute
     /// <summary>Place in the line-up.</summary>
     public int Order { get; } = order;
 
-    /// <summary>Every marked builder in this assembly by name, in line-up order.</summary>
-    public static IReadOnlyList<(string Name, int Order, Func<World, Node, Animator> Build)> All { get; } = Find();
+    /// <summary>Height in units of the view a sheet draws the figure in, for a figure taller than the hero; 0 keeps the sheet's own.</summary>
+    public float Height { get; init; }
 
-    private static List<(string, int, Func<World, Node, Animator>)> Find()
+    /// <summary>Every marked builder in this assembly by name, in line-up order.</summary>
+    public static IReadOnlyList<(string Name, int Order, Func<World, Node, Animator> Build, float Height)> All { get; } = Find();
+
+    private static List<(string, int, Func<World, Node, Animator>, float)> Find()
     {
-        var found = new List<(int Order, string Name, Func<World, Node, Animator> Build)>();
+        var found = new List<(int Order, string Name, Func<World, Node, Animator> Build, float Height)>();
         foreach (var type in typeof(FigureSheetAttribute).Assembly.GetTypes())
             foreach (var m in type.GetMethods(BindingFlags.Public | BindingFlags.Static))
                 if (m.GetCustomAttribute<FigureSheetAttribute>() is { } a)
-                    found.Add((a.Order, a.Name, m.CreateDelegate<Func<World, Node, Animator>>()));
-        return found.OrderBy(f => f.Order).ThenBy(f => f.Name, StringComparer.Ordinal).Select(f => (f.Name, f.Order, f.Build)).ToList();
+                    found.Add((a.Order, a.Name, m.CreateDelegate<Func<World, Node, Animator>>(), a.Height));
+        return found.OrderBy(f => f.Order).ThenBy(f => f.Name, StringComparer.Ordinal).Select(f => (f.Name, f.Order, f.Build, f.Height)).ToList();
     }
 }

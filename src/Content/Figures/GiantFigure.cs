@@ -105,7 +105,7 @@ public static class GiantFigure
     public const int StabStyle = 0;
 
     /// <summary>Builds the giant's figure under a sprite node, which it scales to his bulk (a negative x mirrors him to face left), and adds his animator there.</summary>
-    [FigureSheet("giant", 60)]
+    [FigureSheet("giant", 60, Height = 6.4f)]
     public static Animator Build(World world, Node sprite)
     {
         sprite.LocalScale = new Vector2(Bulk, Bulk);

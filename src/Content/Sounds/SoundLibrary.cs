@@ -41,7 +41,7 @@ public sealed class SoundLibrary
     }
 
     /// <summary>Every recipe: the effects, then the music.</summary>
-    public static IEnumerable<SoundRecipe> Recipes() => EffectRecipes.All().Concat(TrapRecipes.All()).Concat(HeavyRecipes.All()).Concat(PassageRecipes.All()).Concat(Scores.All.Select(Composer.Recipe));
+    public static IEnumerable<SoundRecipe> Recipes() => EffectRecipes.All().Concat(TrapRecipes.All()).Concat(HeavyRecipes.All()).Concat(BossRecipes.All()).Concat(PassageRecipes.All()).Concat(Scores.All.Select(Composer.Recipe));
 
     /// <summary>Every clip, in making order.</summary>
     public IEnumerable<SoundClip> Clips => _work.Select(w => w.Clip);

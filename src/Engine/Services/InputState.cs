@@ -23,6 +23,8 @@ public enum Key
     W,
     /// <summary>Letter F.</summary>
     F,
+    /// <summary>Letter T.</summary>
+    T,
     /// <summary>Escape, and a phone's back key.</summary>
     Escape,
     /// <summary>Enter.</summary>

@@ -241,7 +241,7 @@ public abstract partial class Soldier : Component
     protected override void Step()
     {
         if (player is null) return;
-        if (!HasActivityWindow || ActivityWindow())
+        if (!Dormant && (!HasActivityWindow || ActivityWindow()))
         {
             if (!EnemyDead && !stunning && !vanging && !matting)
             {
@@ -282,6 +282,9 @@ public abstract partial class Soldier : Component
 
     /// <summary>What a kind does to its animator on coming back into the activity window, besides switching it on.</summary>
     protected virtual void OnReenterWindow() { }
+
+    /// <summary>While true the step runs only the time stamps: a kind that waits for its fight to be opened says so.</summary>
+    protected virtual bool Dormant => false;
 
     /// <summary>Whether the soldier switches off beyond the activity window; a kind that acts at any distance says no.</summary>
     protected virtual bool HasActivityWindow => true;

@@ -18,7 +18,9 @@ public sealed class StageLootTests
         world.Frame();
 
         Assert.Equal(3, world.Nodes.Count(n => n.Tag == LootTags.Scroll));
-        Assert.NotEmpty(world.FindAll<FinishTrigger>());
+        // A boss stage ends with its boss's death.
+        if (world.FindFirst<Lanternfall.Game.Stage.MainEventsLog>()!.lvBoss) Assert.NotNull(world.FindFirst<Lanternfall.Game.Bosses.StageBoss>());
+        else Assert.NotEmpty(world.FindAll<FinishTrigger>());
         Assert.Contains(world.Nodes, n => n.Tag == LootTags.Money);
     }
 }
