@@ -16,7 +16,7 @@ public static class AdCards
 {
     private const int CardOrder = 90;
     private const float TipSize = 40f;
-    private static readonly Vector2 CardSize = new(1100, 560);
+    private static readonly Vector2 CardSize = new(1100, 640);
     private static readonly Vector2 FilmSize = new(1240, 760);
     private static readonly Vector2 ScreenSize = new(1080, 470);
     private static readonly Colour Grey = Colour.Hex("#5a4e56");
@@ -68,12 +68,12 @@ public static class AdCards
         Blocker(ui, canvas);
         var face = ui.Rect("Card", canvas, Centre, Centre, Vector2.Zero, CardSize);
         ui.Image(face, "ui/board_panel");
-        ui.Image(ui.Rect("Icon", face, TopCentre, Centre, new(0, 96), new(96, 96)), "ui/icon_scroll");
-        ui.Text(ui.Rect("Title", face, TopCentre, Centre, new(0, 180), new(900, 70)), "From the keeper's notebook", 50, Ink, font: 1);
+        ui.Image(ui.Rect("Icon", face, TopCentre, Centre, new(0, 120), new(96, 96)), "ui/icon_scroll");
+        ui.Text(ui.Rect("Title", face, TopCentre, Centre, new(0, 210), new(900, 70)), "From the keeper's notebook", 50, Ink, font: 1);
         var lines = new UiText[3];
         for (var i = 0; i < lines.Length; i++)
-            lines[i] = ui.Text(ui.Rect("Tip" + i, face, TopCentre, Centre, new(0, 266 + i * 52), new(960, 52)), "", TipSize, Ink);
-        ui.Text(ui.Rect("Go on", face, BottomCentre, Centre, new(0, -62), new(900, 44)), "Any key or click goes on", 30, Grey);
+            lines[i] = ui.Text(ui.Rect("Tip" + i, face, TopCentre, Centre, new(0, 296 + i * 52), new(960, 52)), "", TipSize, Ink);
+        ui.Text(ui.Rect("Go on", face, BottomCentre, Centre, new(0, -118), new(900, 44)), "Any key or click goes on", 30, Grey);
         var c = canvas.Add<InterstitialCard>();
         c.face = face.Get<UiRect>();
         c.tipLines = lines;
@@ -89,7 +89,7 @@ public static class AdCards
         Blocker(ui, canvas);
         var face = ui.Rect("Card", canvas, Centre, Centre, Vector2.Zero, FilmSize);
         ui.Image(face, "ui/skill_board");
-        // The little film: the keeper runs along the vale at dusk and the lanterns light behind him; the diamonds fall at the end.
+        // The little film: the keeper watches the vale at dusk as its lanterns light one by one and the fireflies rise; the diamonds fall at the end.
         var screen = ui.Rect("Screen", face, TopCentre, TopCentre, new(0, 124), ScreenSize);
         ui.Image(screen, "common/solid", Night);
         ui.Image(ui.Fill("Sky", screen), "bamboo/sky");
@@ -105,9 +105,18 @@ public static class AdCards
             ui.Image(ui.Rect($"Lantern{i}", screen, BottomCentre, BottomCentre, new(x, -70), new(56, 96)), "bamboo/prop_lantern_paper");
             lights.Add(glow);
         }
-        var keeper = ui.Rect("Keeper", screen, BottomCentre, BottomCentre, new(-470, -10), new(150, 230));
+        var keeper = ui.Rect("Keeper", screen, BottomCentre, BottomCentre, new(380, -6), new(150, 230));
         ui.Image(keeper, "story/title_keeper");
-        var moves = new List<FilmMove> { new(keeper.Get<UiRect>()!, new(-470, -10), new(430, -10), 0.05f, 0.85f) };
+        var moves = new List<FilmMove>();
+        // Fireflies rise from the grass as the lanterns wake, each on its own slant.
+        for (var i = 0; i < 7; i++)
+        {
+            var x = -460 + i * 130;
+            var fly = ui.Rect($"Firefly{i}", screen, BottomCentre, Centre, new(x, -60), new(40, 40));
+            ui.Image(fly, "fx/firefly", Colour.Hex("#ffe9a8"));
+            var start = 0.04f + i * 0.07f;
+            moves.Add(new(fly.Get<UiRect>()!, new(x, -60), new(x + (i % 2 == 0 ? 60 : -50), -330 + i % 3 * 40), start, start + 0.45f));
+        }
         for (var i = 0; i < 5; i++)
         {
             var gem = ui.Rect($"Diamond{i}", screen, TopCentre, Centre, new(-240 + i * 120, 40), new(64, 64));
