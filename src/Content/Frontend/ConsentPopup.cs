@@ -65,6 +65,7 @@ public static class ConsentPopup
         var policyButton = ui.Button(policy, canvas, nameof(GDPRController.OnUserClickPrivacyPolicy));
         ui.Text(ui.Rect("Label", policy, Centre, Centre, new(0, -2), new(240, 50)), "Privacy policy", 28, Cream, font: 1);
 
+        popup.SetActive(false);
         controller.GDPR_Popup = popup;
         controller.policyButton = policy;
         return new ConsentParts(controller, popup, acceptButton, declineButton, policyButton);
