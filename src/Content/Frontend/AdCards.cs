@@ -17,8 +17,8 @@ public static class AdCards
     private const int CardOrder = 90;
     private const float TipSize = 40f;
     private static readonly Vector2 CardSize = new(1100, 640);
-    private static readonly Vector2 FilmSize = new(1240, 760);
-    private static readonly Vector2 ScreenSize = new(1080, 470);
+    private static readonly Vector2 FilmSize = new(1240, 840);
+    private static readonly Vector2 ScreenSize = new(960, 380);
     private static readonly Colour Grey = Colour.Hex("#5a4e56");
     private static readonly Colour Vermilion = Colour.Hex("#8e2a24");
 
@@ -88,9 +88,10 @@ public static class AdCards
         ui.Fill(canvas);
         Blocker(ui, canvas);
         var face = ui.Rect("Card", canvas, Centre, Centre, Vector2.Zero, FilmSize);
-        ui.Image(face, "ui/skill_board");
+        ui.Image(face, "ui/board_panel");
+        // The paper's seal sits in its lower right corner, so the film and its notes end above it.
         // The little film: the keeper watches the vale at dusk as its lanterns light one by one and the fireflies rise; the diamonds fall at the end.
-        var screen = ui.Rect("Screen", face, TopCentre, TopCentre, new(0, 124), ScreenSize);
+        var screen = ui.Rect("Screen", face, TopCentre, TopCentre, new(0, 176), ScreenSize);
         ui.Image(screen, "common/solid", Night);
         ui.Image(ui.Fill("Sky", screen), "bamboo/sky");
         var far = ui.Rect("Far", screen, BottomCentre, BottomCentre, new(0, 0), new(ScreenSize.X, 300));
@@ -124,19 +125,19 @@ public static class AdCards
             var start = 0.78f + i * 0.03f;
             moves.Add(new(gem.Get<UiRect>()!, new(-240 + i * 120, 40), new(-240 + i * 120, 220 + (i % 2) * 40), start, start + 0.15f));
         }
-        ui.Text(ui.Rect("Title", face, TopLeft, MiddleLeft, new(90, 78), new(700, 64)), "A gift for watching", 48, Ink, align: 0f, font: 1);
+        ui.Text(ui.Rect("Title", face, TopLeft, MiddleLeft, new(110, 124), new(700, 64)), "A gift for watching", 48, Ink, align: 0f, font: 1);
 
-        var track = ui.Rect("Track", face, TopCentre, TopCentre, new(0, 610), new(ScreenSize.X, 18));
+        var track = ui.Rect("Track", face, TopCentre, TopCentre, new(0, 578), new(ScreenSize.X, 18));
         ui.Image(track, "ui/skill_bar_track");
         var bar = ui.Image(ui.Fill("Fill", track), "ui/gauge_fill");
         bar.Fill = Fill.Horizontal;
 
-        var playing = ui.Rect("Playing", face, TopCentre, Centre, new(0, 676), new(1000, 48));
+        var playing = ui.Rect("Playing", face, TopCentre, Centre, new(0, 618), new(960, 48));
         ui.Text(playing, "Watch to the end for 100 diamonds. Closing now gives nothing.", 30, Grey);
-        var done = ui.Rect("Done", face, TopCentre, Centre, new(0, 676), new(1000, 48));
+        var done = ui.Rect("Done", face, TopCentre, Centre, new(0, 618), new(960, 48));
         ui.Text(done, "100 diamonds are yours. Any key or click goes on.", 32, Vermilion, font: 1);
 
-        var closeRect = ui.Rect("Close", face, TopRight, Centre, new(-170, 78), new(230, 76));
+        var closeRect = ui.Rect("Close", face, TopRight, Centre, new(-200, 124), new(230, 76));
         ui.Image(closeRect, "ui/hud_plate");
         var close = ui.Button(closeRect, canvas, nameof(RewardedFilm.Close));
         ui.Text(ui.Rect("Label", closeRect, Centre, Centre, new(0, -2), new(220, 60)), "Close  Esc", 32, Cream, font: 1);

@@ -16,7 +16,7 @@ public static class ConsentPopup
 {
     private const int Order = 70;
     private const float BodySize = 34f;
-    private static readonly Vector2 Size = new(1300, 900);
+    private static readonly Vector2 Size = new(1300, 980);
     private static readonly Colour Grey = Colour.Hex("#5a4e56");
 
     private static readonly string[] Paragraphs =
@@ -36,9 +36,10 @@ public static class ConsentPopup
         ui.Image(dim, "common/solid", Colour.Black.WithAlpha(0.5f));
         dim.Add<UiButton>();
         var board = ui.Rect("Board", popup, Centre, Centre, Vector2.Zero, Size);
-        ui.Image(board, "ui/skill_board");
-        ui.Text(ui.Rect("Title", board, TopCentre, Centre, new(0, 132), new(1000, 70)), "Before you set out", 56, Ink, font: 1);
-        var y = 204f;
+        ui.Image(board, "ui/board_panel");
+        ui.Text(ui.Rect("Title", board, TopCentre, Centre, new(0, 150), new(1000, 70)), "Before you set out", 56, Ink, font: 1);
+        // Under the paper's ornament.
+        var y = 282f;
         var letters = (int)(1060 / (0.5f * BodySize));
         foreach (var paragraph in Paragraphs)
         {
@@ -51,16 +52,16 @@ public static class ConsentPopup
         }
 
         // The paper's seal sits in its lower right corner, so the pair leans left of it.
-        var accept = ui.Rect("Accept", board, TopCentre, Centre, new(-250, 690), new(420, 96));
+        var accept = ui.Rect("Accept", board, TopCentre, Centre, new(-250, 800), new(420, 96));
         accept.Get<UiRect>()!.Scale = 0.9f;
         var (acceptButton, _, _) = ui.LacquerButton(accept, canvas, nameof(GDPRController.OnUserClickAccept), "ui/board_button_icon_resume", "Yes");
         ui.Text(ui.Rect("Key", accept, BottomCentre, TopCentre, new(0, 6), new(420, 34)), "Enter", 26, Grey);
-        var decline = ui.Rect("Decline", board, TopCentre, Centre, new(170, 690), new(420, 96));
+        var decline = ui.Rect("Decline", board, TopCentre, Centre, new(170, 800), new(420, 96));
         decline.Get<UiRect>()!.Scale = 0.9f;
         var (declineButton, _, _) = ui.LacquerButton(decline, canvas, nameof(GDPRController.OnUserClickCancel), "ui/board_button_icon_menu", "No, quit");
         ui.Text(ui.Rect("Key", decline, BottomCentre, TopCentre, new(0, 6), new(420, 34)), "Esc", 26, Grey);
 
-        var policy = ui.Rect("Policy", board, TopRight, Centre, new(-230, 132), new(250, 64));
+        var policy = ui.Rect("Policy", board, TopRight, Centre, new(-200, 150), new(250, 64));
         ui.Image(policy, "ui/hud_plate");
         var policyButton = ui.Button(policy, canvas, nameof(GDPRController.OnUserClickPrivacyPolicy));
         ui.Text(ui.Rect("Label", policy, Centre, Centre, new(0, -2), new(240, 50)), "Privacy policy", 28, Cream, font: 1);

@@ -170,6 +170,45 @@ public class OlderTests
     }
 
     [Fact]
+    public void The_older_shop_buys_without_wearing_then_wears_and_refuses_what_the_coins_do_not_cover()
+    {
+        var (world, store, _) = Small(s =>
+        {
+            s.SetInt("Coin", 500);
+            s.SetString("TransInUse", "bienhinh_goccay");
+        });
+        var canvas = world.CreateNode("Shop");
+        canvas.SetActive(false);
+        var shop = canvas.Add<ShopCanvas>();
+        var choice = world.CreateNode("Choice", canvas).Add<ChoiseBtn>();
+        choice.shop = shop;
+        shop.choice = choice;
+        ItemScript Item(string name, int price)
+        {
+            var item = world.CreateNode(name, canvas).Add<ItemScript>();
+            (item.itemName, item.price, item.choice) = (name, price, choice);
+            return item;
+        }
+        var fox = Item("bienhinh_cao", 400);
+        var bear = Item("bienhinh_gau", 900);
+        choice.items = [fox, bear];
+        canvas.SetActive(true);
+
+        fox.Sellect();
+        Assert.Equal(ChoiseBtn.State.Buyable, choice.state);
+        choice.ClickOk();
+        Assert.Equal((100, 1, "bienhinh_goccay"), (store.GetInt("Coin"), store.GetInt("bienhinh_cao"), store.GetString("TransInUse")));
+        Assert.Equal(ChoiseBtn.State.Owned, choice.state);
+        choice.ClickOk();
+        Assert.Equal("bienhinh_cao", store.GetString("TransInUse"));
+
+        bear.Sellect();
+        Assert.Equal(ChoiseBtn.State.TooDear, choice.state);
+        choice.ClickOk();
+        Assert.Equal((100, 0), (store.GetInt("Coin"), store.GetInt("bienhinh_gau")));
+    }
+
+    [Fact]
     public void The_older_story_director_names_the_older_disguise_for_a_save_without_one_plays_its_cues_and_ends_in_the_older_first_stage()
     {
         var (world, store, _) = Small(null, CotTruyen.FirstOlderStage);
