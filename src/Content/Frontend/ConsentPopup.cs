@@ -51,12 +51,12 @@ public static class ConsentPopup
             y += 20;
         }
 
-        // The paper's seal sits in its lower right corner, so the pair leans left of it.
-        var accept = ui.Rect("Accept", board, TopCentre, Centre, new(-250, 800), new(420, 96));
+        // Yes lies over the title's Play button and No well left of it, so a click meant for Play never quits; the paper's seal keeps the lower right corner.
+        var accept = ui.Rect("Accept", board, TopCentre, Centre, new(40, 800), new(420, 96));
         accept.Get<UiRect>()!.Scale = 0.9f;
         var (acceptButton, _, _) = ui.LacquerButton(accept, canvas, nameof(GDPRController.OnUserClickAccept), "ui/board_button_icon_resume", "Yes");
         ui.Text(ui.Rect("Key", accept, BottomCentre, TopCentre, new(0, 6), new(420, 34)), "Enter", 26, Grey);
-        var decline = ui.Rect("Decline", board, TopCentre, Centre, new(170, 800), new(420, 96));
+        var decline = ui.Rect("Decline", board, TopCentre, Centre, new(-410, 800), new(420, 96));
         decline.Get<UiRect>()!.Scale = 0.9f;
         var (declineButton, _, _) = ui.LacquerButton(decline, canvas, nameof(GDPRController.OnUserClickCancel), "ui/board_button_icon_menu", "No, quit");
         ui.Text(ui.Rect("Key", decline, BottomCentre, TopCentre, new(0, 6), new(420, 34)), "Esc", 26, Grey);

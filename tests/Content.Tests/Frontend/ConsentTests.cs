@@ -65,19 +65,23 @@ public class ConsentTests
     }
 
     [Fact]
-    public void While_the_popup_is_up_its_keys_and_clicks_stay_with_it_and_the_title_waits_for_the_next()
+    public void While_the_popup_is_up_its_keys_and_clicks_stay_with_it_and_a_click_meant_for_Play_never_declines()
     {
         var game = Title(null, new PlatformFake());
         game.Run(TitleScene.ReadyAt + 0.1f);
-        var play = game.One<FirstScene>().Node.Find("Intro/Play")!.Get<Engine.Ui.UiButton>()!;
-        game.Click(play);
-        Assert.Equal(TitleScene.Name, game.Scene);
-
         game.Tap(Key.Enter);
         Assert.Equal(1, game.Saved.GetInt("npa"));
         Assert.Equal(TitleScene.Name, game.Scene);
         game.Tap(Key.Enter);
         Assert.Equal(FrontendKeys.StoryScene, game.Scene);
+
+        var host = new PlatformFake();
+        var clicked = Title(null, host);
+        clicked.Run(TitleScene.ReadyAt + 0.1f);
+        clicked.Click(clicked.One<FirstScene>().Node.Find("Intro/Play")!.Get<Engine.Ui.UiButton>()!);
+        Assert.Equal(TitleScene.Name, clicked.Scene);
+        Assert.Equal(0, host.Quits);
+        Assert.Equal(1, clicked.Saved.GetInt("npa"));
     }
 
     [Theory]
