@@ -52,14 +52,14 @@ public static class ConsentPopup
         }
 
         // Yes lies over the title's Play button and No well left of it, so a click meant for Play never quits; the paper's seal keeps the lower right corner.
-        var accept = ui.Rect("Accept", board, TopCentre, Centre, new(40, 800), new(420, 96));
-        accept.Get<UiRect>()!.Scale = 0.9f;
+        var accept = ui.Rect("Accept", board, TopCentre, Centre, new(40, 830), new(420, 96));
+        accept.Get<UiRect>()!.Scale = 0.8f;
         var (acceptButton, _, _) = ui.LacquerButton(accept, canvas, nameof(GDPRController.OnUserClickAccept), "ui/board_button_icon_resume", "Yes");
-        ui.Text(ui.Rect("Key", accept, BottomCentre, TopCentre, new(0, 6), new(420, 34)), "Enter", 26, Grey);
-        var decline = ui.Rect("Decline", board, TopCentre, Centre, new(-410, 800), new(420, 96));
-        decline.Get<UiRect>()!.Scale = 0.9f;
+        ui.Text(ui.Rect("Key", accept, TopCentre, BottomCentre, new(0, -6), new(420, 34)), "Enter", 28, Grey);
+        var decline = ui.Rect("Decline", board, TopCentre, Centre, new(-380, 830), new(420, 96));
+        decline.Get<UiRect>()!.Scale = 0.8f;
         var (declineButton, _, _) = ui.LacquerButton(decline, canvas, nameof(GDPRController.OnUserClickCancel), "ui/board_button_icon_menu", "No, quit");
-        ui.Text(ui.Rect("Key", decline, BottomCentre, TopCentre, new(0, 6), new(420, 34)), "Esc", 26, Grey);
+        ui.Text(ui.Rect("Key", decline, TopCentre, BottomCentre, new(0, -6), new(420, 34)), "Esc", 28, Grey);
 
         var policy = ui.Rect("Policy", board, TopRight, Centre, new(-200, 150), new(250, 64));
         ui.Image(policy, "ui/hud_plate");
