@@ -137,7 +137,7 @@ public static class AdCards
         var done = ui.Rect("Done", face, TopCentre, Centre, new(0, 618), new(960, 48));
         ui.Text(done, "100 diamonds are yours. Any key or click goes on.", 32, Vermilion, font: 1);
 
-        var closeRect = ui.Rect("Close", face, TopRight, Centre, new(-200, 124), new(230, 76));
+        var closeRect = ui.Rect("Close", face, TopRight, Centre, new(-222, 124), new(230, 76));
         ui.Image(closeRect, "ui/hud_plate");
         var close = ui.Button(closeRect, canvas, nameof(RewardedFilm.Close));
         ui.Text(ui.Rect("Label", closeRect, Centre, Centre, new(0, -2), new(220, 60)), "Close  Esc", 32, Cream, font: 1);
