@@ -35,11 +35,11 @@ public static class AdCards
     // One for each skill, in the board's order: the card offers the skill the save shows weakest.
     private static readonly string[] SkillTips =
     [
-        "Your blade is still at its first level. The skill board makes it throw more and cut critically more often.",
-        "Your dash is still at its first level. Each level of it on the skill board brings the dash back sooner.",
-        "Your vigour is still at its first level. The skill board gives more lives and a longer shield after each one.",
-        "Your disguise is still at its first level. The skill board makes it last longer and come back sooner.",
-        "Your endurance can go higher. The skill board's last tree lets hurts and holds pass sooner.",
+        "Your blade is the skill you have trained least. Its levels on the skill board bring more critical hits and more coin bags.",
+        "Your dash is the skill you have trained least. Its levels on the skill board bring the dash back sooner.",
+        "Your vigour is the skill you have trained least. Its levels on the skill board give more lives and longer shield charms.",
+        "Your disguise is the skill you have trained least. Its levels on the skill board make it last longer and return sooner.",
+        "Your endurance is the skill you have trained least. Its last two levels on the skill board push blocks harder and swim faster.",
     ];
 
     /// <summary>Makes the wrapper and its cards unless the run has them already.</summary>

@@ -21,7 +21,7 @@ public static class ConsentPopup
 
     private static readonly string[] Paragraphs =
     [
-        "Between stages Lanternfall shows cards of its own: a tip while the next stage loads, and on the map a short film that gives 100 diamonds when watched to the end. The game draws them itself. Nothing is sent over the network and nothing about you is collected.",
+        "Between stages Lanternfall shows cards of its own: a tip when you leave a stage, and on the map a short film that gives 100 diamonds when watched to the end. The game draws them itself. Nothing is sent over the network and nothing about you is collected.",
         "Your answer is kept in your save on this computer and handed to those cards. With a yes, a card picks its tip from your saved skill levels; until you answer, the tips take turns. Declining closes the game.",
     ];
 
