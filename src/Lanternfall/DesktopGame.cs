@@ -115,7 +115,8 @@ internal sealed class DesktopGame
         double? quitAt = null;
         long pictures = 0;
         var stats = new LoopStats();
-        while (!_quitAsked && !Raylib.WindowShouldClose())
+        var host = world.GetService<Game.Frontend.IHostPlatform>() as DesktopHost;
+        while (!_quitAsked && host?.QuitAsked != true && !Raylib.WindowShouldClose())
         {
             var pictureStart = wall.Elapsed.TotalSeconds;
             if (pictureStart >= quitAt) break;

@@ -44,6 +44,8 @@ internal static class Launcher
         var store = new PreferenceStore(new FilePreferenceBacking(FilePreferenceBacking.DefaultFolder(), Warn));
         var world = GameSetup.CreateWorld(store, options.Seed);
         world.Log = Warn;
+        world.SetService<Game.Frontend.IHostPlatform>(new DesktopHost(Warn));
+        world.SetService(LinkSettings.Read(Warn));
         var scene = options.Scene ?? GameSetup.FirstScene;
         if (!world.Catalog.Has(scene))
         {

@@ -17,6 +17,7 @@ internal static class RunReport
         {
             "frames=" + world.Clock.FrameCount.ToString(inv),
             "display_frames=" + displayFrames.ToString(inv),
+            "scene=" + world.SceneName,
         };
         var hero = world.FindWithTag(HeroTag);
         if (hero is null) lines.Add("hero=none");

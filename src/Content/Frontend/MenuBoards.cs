@@ -26,6 +26,7 @@ internal static class MenuBoards
         ui.Image(ui.Fill("Dim", canvas), "ui/vignette");
         var board = ui.Rect("Board", canvas, Centre, Centre, At, Size);
         ui.Image(board, "ui/skill_board");
+        canvas.Add<FitToScreen>().rect = board.Get<UiRect>();
         var menu = canvas.Add<MenuBoard>();
         menu.board = canvas;
         menu.map = map;

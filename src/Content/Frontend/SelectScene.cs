@@ -12,7 +12,7 @@ using static Lanternfall.Content.Frontend.FrontendLook;
 namespace Lanternfall.Content.Frontend;
 
 /// <summary>The parts of the menu that tests press.</summary>
-public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills, ShopParts Shop, ArtifactParts Artifacts);
+public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills, ShopParts Shop, ArtifactParts Artifacts, MenuLinkParts Links);
 
 /// <summary>The menu: the balances and totals over a painted map of the three lands, its road of sixty stages, and the button that enters one.</summary>
 /// <remarks>The lower left corner is kept free for the skill, shop and artifact buttons.</remarks>
@@ -120,8 +120,9 @@ public static class SelectScene
         var skills = SkillBoard.Build(ui, bar, hub, map);
         var shop = ShopBoard.Build(ui, bar, hub, map);
         var artifacts = ArtifactBoard.Build(ui, relics, hub, map);
+        var links = MenuLinks.Build(ui, bar, hub);
         FadeIn(ui);
-        return new SelectParts(hub, map, levels, enterButton, music, skills, shop, artifacts);
+        return new SelectParts(hub, map, levels, enterButton, music, skills, shop, artifacts, links);
     }
 
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)

@@ -13,7 +13,7 @@ using Key = Lanternfall.Engine.Services.Key;
 namespace Lanternfall.Content.Frontend;
 
 /// <summary>The parts of the title that tests press.</summary>
-public sealed record TitleParts(FirstScene Scene, UiButton Play);
+public sealed record TitleParts(FirstScene Scene, UiButton Play, ConsentParts Consent, AdParts? Ads);
 
 /// <summary>The start-up scene: the vale at dusk, the keeper on the rock, the name of the game and the Play button, opened by a short fade.</summary>
 public static class TitleScene
@@ -96,7 +96,8 @@ public static class TitleScene
             .Event(ReadyAt, nameof(FirstSceneAnimation.Ready));
         var animator = intro.Add<Animator>();
         animator.Controller = new Controller("Title").Add(clip);
-        return new TitleParts(scene, button);
+        var consent = ConsentPopup.Build(ui);
+        return new TitleParts(scene, button, consent, AdCards.Create(world));
     }
 
     // The keeper stands on a rock to the right, the lantern's absence a cold glow in the sky.

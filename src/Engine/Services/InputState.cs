@@ -105,6 +105,13 @@ public sealed class InputState
         PointerUp = true;
     }
 
+    /// <summary>Hides this frame's presses (keys going down, the pointer going down) from whatever reads the input after this call; releases still count, so nothing is left held.</summary>
+    public void SwallowPresses()
+    {
+        Array.Clear(_down);
+        PointerDown = false;
+    }
+
     internal void EndFrame()
     {
         Array.Clear(_down);

@@ -32,7 +32,7 @@ internal sealed class FrontendWorld
     public PreferenceStore Saved => new(Backing);
 
     /// <summary>Loads a scene over a save prepared by <paramref name="save"/> (nothing for an empty store) and runs one frame.</summary>
-    public static FrontendWorld Open(string scene, Action<PreferenceStore>? save = null)
+    public static FrontendWorld Open(string scene, Action<PreferenceStore>? save = null, Action<World>? services = null)
     {
         var backing = new MemoryPreferenceBacking();
         var seed = new PreferenceStore(backing);
@@ -42,6 +42,7 @@ internal sealed class FrontendWorld
         var world = GameSetup.CreateWorld(store);
         world.StrictFaults = true;
         world.Input.ScreenSize = new Vector2(1920, 1080);
+        services?.Invoke(world);
         world.LoadSceneNow(scene);
         world.Frame();
         return new FrontendWorld(backing, store, world);
@@ -99,6 +100,17 @@ internal sealed class FrontendWorld
     {
         var box = node.Get<UiRect>()!.ScreenBox;
         return new Vector2(box.X + box.Z / 2, box.Y + box.W / 2);
+    }
+
+    /// <summary>Runs frames until a condition holds or some seconds of frames have passed; gives whether it held.</summary>
+    public bool RunUntil(Func<bool> done, float seconds)
+    {
+        for (var i = 0; i < (int)(seconds * 120); i++)
+        {
+            if (done()) return true;
+            World.Frame();
+        }
+        return done();
     }
 
     /// <summary>The one component of a kind in the loaded scene.</summary>

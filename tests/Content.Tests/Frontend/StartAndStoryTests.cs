@@ -30,6 +30,9 @@ public class StartAndStoryTests
         Assert.Equal(TitleScene.Name, game.Scene);
 
         game.Run(TitleScene.ReadyAt);
+        // A fresh save is asked for consent first; Enter answers yes.
+        game.Tap(Key.Enter);
+        Assert.Equal(1, game.Saved.GetInt("npa", -1));
         game.Click(PlayButton(game));
         Assert.Equal(FrontendKeys.StoryScene, game.Scene);
         Assert.Equal(0, game.Saved.GetInt("z1", -1));
@@ -62,6 +65,7 @@ public class StartAndStoryTests
     {
         var game = FrontendWorld.Open(TitleScene.Name, s =>
         {
+            s.SetInt("npa", 1);
             if (gate is { } g) s.SetInt(FrontendKeys.StoryGate, g);
         });
         game.Run(TitleScene.ReadyAt + 0.1f);
