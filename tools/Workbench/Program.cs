@@ -61,4 +61,11 @@ var bench = new Command("bench", "Figures of the game's speed: a name=value line
 bench.SetAction(r => Bench.Run(r.GetValue(benchScene)!));
 root.Subcommands.Add(bench);
 
+var playStages = new Argument<string[]>("stages") { Description = "Scene names like b1, a stage file with its route beside it, or all.", Arity = ArgumentArity.OneOrMore };
+var playSeed = new Option<int>("--seed") { Description = "The world's seed.", DefaultValueFactory = _ => 1 };
+var playVerbose = new Option<bool>("--verbose") { Description = "Prints every decision." };
+var play = new Command("play", "The playtester: plays each stage from a fresh save with keys alone, a line each.") { playStages, playSeed, playVerbose };
+play.SetAction(r => Lanternfall.Workbench.Playtester.PlayVerb.Run(r.GetValue(playStages)!, r.GetValue(playSeed), r.GetValue(playVerbose), Console.Out));
+root.Subcommands.Add(play);
+
 return root.Parse(args).Invoke();

@@ -1,0 +1,70 @@
+using System.Reflection;
+using Lanternfall.Content.Stages;
+using Lanternfall.Engine.Scenes;
+
+namespace Lanternfall.Workbench.Playtester;
+
+/// <summary>The workbench's `play`: each stage played from a fresh save along its route, a line each.</summary>
+public static class PlayVerb
+{
+    /// <summary>Plays the stages named ("all" for every stage with a route) and prints a line for each; fails when one does not finish with three scrolls.</summary>
+    public static int Run(IReadOnlyList<string> stages, int seed, bool verbose, TextWriter output)
+    {
+        var names = stages.Count == 1 && stages[0] == "all" ? AllWithRoutes() : stages;
+        var failed = 0;
+        foreach (var stage in names)
+        {
+            var (result, trace) = Play(stage, seed, verbose);
+            foreach (var line in trace) output.WriteLine(line);
+            output.WriteLine(result);
+            if (!result.Passed) failed++;
+        }
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>Plays one stage from a fresh save: its scene name (b1), or a stage file on disk with its route beside it.</summary>
+    public static (PlayResult Result, IReadOnlyList<string> Trace) Play(string stage, int seed = 1, bool verbose = false)
+    {
+        var world = Pictures.NewWorld(seed);
+        StageFile file;
+        string routeName;
+        string routeText;
+        if (stage.EndsWith(".yaml", StringComparison.Ordinal))
+        {
+            file = StageFile.Parse(Path.GetFileName(stage), File.ReadAllText(stage));
+            routeName = Path.ChangeExtension(stage, ".route");
+            routeText = File.Exists(routeName) ? File.ReadAllText(routeName) : throw new FileNotFoundException($"no route {routeName}");
+            world.Catalog.Add(stage, w => StageBuilder.Build(w, file));
+        }
+        else
+        {
+            file = StageBuilder.Load(stage);
+            routeName = Path.ChangeExtension(file.FileName, ".route");
+            routeText = ReadRoute(routeName) ?? throw new FileNotFoundException($"no route {routeName} beside {file.FileName}");
+        }
+        var player = new StagePlayer(world, file, Route.Parse(routeName, routeText)) { Verbose = verbose };
+        var result = player.Play(stage);
+        return (result, player.Trace);
+    }
+
+    private static string? ReadRoute(string fileName)
+    {
+        using var s = Assembly.GetExecutingAssembly().GetManifestResourceStream("routes/" + fileName);
+        if (s is null) return null;
+        using var r = new StreamReader(s);
+        return r.ReadToEnd();
+    }
+
+    private static List<string> AllWithRoutes()
+    {
+        var list = new List<string>();
+        foreach (var name in Assembly.GetExecutingAssembly().GetManifestResourceNames())
+        {
+            if (!name.StartsWith("routes/", StringComparison.Ordinal)) continue;
+            var file = Path.GetFileNameWithoutExtension(name);
+            if (int.TryParse(file.AsSpan(1), out var n)) list.Add("b" + n);
+        }
+        list.Sort(string.CompareOrdinal);
+        return list;
+    }
+}
