@@ -31,7 +31,7 @@ public enum StepKind
     Finish,
 }
 
-/// <summary>One line of a route: a kind, its numbers, its side and where it was written.</summary>
+/// <summary>One line of a route: a kind, its numbers, its side (-1 left, 1 right, -2 down, 2 up, 0 none) and where it was written.</summary>
 public sealed record RouteStep(StepKind Kind, float Column, float Row, int Side, int Line)
 {
     /// <summary>The step as it was meant, for reports.</summary>
@@ -74,7 +74,9 @@ public static class Route
         {
             "left" => -1,
             "right" => 1,
-            _ => throw new FormatException($"{name}:{line}: '{w[at]}' is not left or right"),
+            "down" => -2,
+            "up" => 2,
+            _ => throw new FormatException($"{name}:{line}: '{w[at]}' is not left, right, up or down"),
         };
         void Ends(int count)
         {
@@ -90,7 +92,7 @@ public static class Route
             case "climb": Ends(2); return S(StepKind.Climb, row: Num(1));
             case "strike": Ends(2); return S(StepKind.Strike, side: Side(1));
             case "push": Ends(2); return S(StepKind.Push, Num(1));
-            case "ride": Ends(2); return S(StepKind.Ride, Num(1));
+            case "ride": Ends(3); return S(StepKind.Ride, Num(1), side: Side(2));
             case "clear": Ends(2); return S(StepKind.Clear, Num(1));
             case "wait": Ends(2); return S(StepKind.Wait, Num(1));
             case "checkpoint": Ends(1); return S(StepKind.Checkpoint);

@@ -42,6 +42,15 @@ public sealed partial class StagePlayer
         if (_step < _route.Count && _route[_step].Kind == StepKind.Checkpoint) _resumeStep = _step;
     }
 
+    // The finish of the map, else the first gate that ends the stage.
+    private float FinishX()
+    {
+        if (_file.Finishes.Count > 0) return _file.Finishes[0].Bounds.Centre.X;
+        foreach (var t in _file.Things)
+            if (t.Is is "exit" or "moon-gate") return t.Bounds.Centre.X;
+        return _file.Grid.Bounds.Right;
+    }
+
     private static float ColumnX(float column) => column * CellSize + CellSize / 2;
 
     private static float RowTop(float row) => row * CellSize + CellSize;
@@ -68,7 +77,7 @@ public sealed partial class StagePlayer
             case StepKind.Scroll: done = GoForScroll(); break;
             case StepKind.Climb: done = Climb(RowTop(s.Row)); break;
             case StepKind.Strike: done = Strike(s.Side); break;
-            case StepKind.Ride: done = Ride(ColumnX(s.Column)); break;
+            case StepKind.Ride: done = Ride(ColumnX(s.Column), s.Side); break;
             case StepKind.Clear:
                 _pad.Steer(0);
                 JumpKey();
@@ -80,7 +89,7 @@ public sealed partial class StagePlayer
                 done = Now - _stepStart >= s.Column;
                 break;
             case StepKind.Checkpoint: done = true; break;
-            case StepKind.Finish: done = false; Travel(_file.Finishes[0].Bounds.Centre.X, clear: true); break;
+            case StepKind.Finish: done = false; Travel(FinishX(), clear: true); break;
             default: done = true; break;
         }
         Log(s.ToString());
@@ -142,6 +151,8 @@ public sealed partial class StagePlayer
                 else if (wall.Height <= LowWall && wall.Distance < Reach) StartJump(twice: false);
             }
             else if (GapAhead(d) is { } gap) StartJump(twice: gap.Width > 4.5f || gap.Rise > LowWall - 1f);
+            // Held back by what the rays do not show (a lip, a loose block): a person hops.
+            else if (Now - _lastMoveAt > StuckHop) StartJump(twice: true);
         }
         else if (!_hero.IsGrounded && _hero.WallTouch && !_pad.IsDown(Key.A) && WallAhead(d, Reach) is { Height: < 4.5f })
         {
@@ -155,6 +166,8 @@ public sealed partial class StagePlayer
     }
 
     private const float TallWallReach = 3.2f;
+    private const float StuckHop = 0.8f;
+    private const float EdgeLook = 1.2f;
     private const float LowWall = 2.6f;
     private const float HighestWall = 7.2f;
     private int _backOff;
@@ -250,13 +263,16 @@ public sealed partial class StagePlayer
         if (_phase == 0)
         {
             JumpKey();
-            if (d != 0 && Math.Abs(x - Pos.X) > 0.5f && _jumps == 0)
+            // At the column, or sooner at an edge that comes first: a fast run must not carry him over it.
+            var atEdge = _hero.IsGrounded && d != 0 && FloorBelow(Pos.X + d * EdgeLook, 2.5f) is null;
+            if (d != 0 && Math.Abs(x - Pos.X) > 0.5f && !atEdge || _jumps != 0)
             {
+                // On the way there, what is on the way is cleared as on any run.
                 _pad.Steer(d);
-                _phase = 0;
+                ClearAhead(d);
                 return false;
             }
-            if (!_hero.IsGrounded && _jumps == 0) return false;
+            if (!_hero.IsGrounded) return false;
             _phase = 1;
             _side = d == 0 ? (_hero.PlayerLooksRight ? 1 : -1) : d;
             StartJump(twice);
@@ -356,8 +372,9 @@ public sealed partial class StagePlayer
         return false;
     }
 
-    // Waits at the ledge for the platform nearest x to come to its near end, boards it, and rides it to the other end.
-    private bool Ride(float x)
+    // Waits at the ledge for the platform nearest x to come to its near end, boards it, and rides it to the other end
+    // (the end that lies the way asked, if a way is given).
+    private bool Ride(float x, int toward)
     {
         JumpKey();
         _platform ??= NearestPlatform(x);
@@ -365,28 +382,40 @@ public sealed partial class StagePlayer
         var at = _platform.Node.Position;
         var start = new Vector2(_platform.StartPosition.X, _platform.StartPosition.Y);
         var end = new Vector2(_platform.EndPosition.X, _platform.EndPosition.Y);
-        var nearEnd = Vector2.DistanceSquared(start, Pos) < Vector2.DistanceSquared(end, Pos) ? start : end;
+        var nearEnd = toward switch
+        {
+            1 => start.X < end.X ? start : end,
+            -1 => start.X > end.X ? start : end,
+            2 => start.Y < end.Y ? start : end,
+            -2 => start.Y > end.Y ? start : end,
+            _ => Vector2.DistanceSquared(start, Pos) < Vector2.DistanceSquared(end, Pos) ? start : end,
+        };
         var farEnd = nearEnd == start ? end : start;
         switch (_phase)
         {
             case 0:
-                _pad.Steer(0);
-                if (Vector2.Distance(at, nearEnd) < 0.6f) _phase = 1;
+                // To the ledge beside the near end.
+                var s = Math.Sign(nearEnd.X - Pos.X);
+                var half = (_platform.Node.Get<BoxCollider>()?.Size.X ?? CellSize) / 2;
+                if (s == 0 || Travel(nearEnd.X - s * (half + 1.2f), clear: true)) _phase = 1;
                 return false;
             case 1:
+                _pad.Steer(0);
+                if (Vector2.Distance(at, nearEnd) < 0.6f) _phase = 2;
+                return false;
+            case 2:
                 var dx = at.X - Pos.X;
-                if (Math.Abs(dx) < 0.8f && _hero.IsGrounded && Feet > at.Y - 1.5f)
+                if (Math.Abs(dx) < 0.8f && _hero.IsGrounded && Feet > at.Y - 0.6f)
                 {
                     _pad.Steer(0);
-                    _phase = 2;
+                    _phase = 3;
                     _farEnd = farEnd;
                     return false;
                 }
                 _pad.Steer(Math.Sign(dx));
-                if (Vector2.Distance(at, nearEnd) > 3f && _hero.IsGrounded && Feet < at.Y - 1.5f)
-                {
-                    _phase = 0;
-                }
+                if (Math.Abs(dx) > 0.8f) ClearAhead(Math.Sign(dx));
+                // Missed it: wait for the next time round.
+                if (Vector2.Distance(at, nearEnd) > 3f && _hero.IsGrounded && Feet < at.Y - 1.5f) _phase = 0;
                 return false;
             default:
                 var fx = at.X - Pos.X;
