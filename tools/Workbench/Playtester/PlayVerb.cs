@@ -1,4 +1,5 @@
 using System.Reflection;
+using Lanternfall.Content.Scenes;
 using Lanternfall.Content.Stages;
 using Lanternfall.Engine.Scenes;
 
@@ -7,17 +8,26 @@ namespace Lanternfall.Workbench.Playtester;
 /// <summary>The workbench's `play`: each stage played from a fresh save along its route, a line each.</summary>
 public static class PlayVerb
 {
-    /// <summary>Plays the stages named ("all" for every stage with a route) and prints a line for each; fails when one does not finish with three scrolls.</summary>
+    /// <summary>Plays the stages named ("all" for every stage of the game) and prints a line for each; fails when one does not finish with three scrolls.</summary>
     public static int Run(IReadOnlyList<string> stages, int seed, bool verbose, TextWriter output)
     {
-        var names = stages.Count == 1 && stages[0] == "all" ? AllWithRoutes() : stages;
+        IEnumerable<string> names = stages.Count == 1 && stages[0] == "all" ? SceneList.Stages : stages;
         var failed = 0;
         foreach (var stage in names)
         {
-            var (result, trace) = Play(stage, seed, verbose);
-            foreach (var line in trace) output.WriteLine(line);
-            output.WriteLine(result);
-            if (!result.Passed) failed++;
+            try
+            {
+                var (result, trace) = Play(stage, seed, verbose);
+                foreach (var line in trace) output.WriteLine(line);
+                output.WriteLine(result);
+                if (!result.Passed) failed++;
+            }
+            catch (Exception e) when (e is FileNotFoundException or FormatException or StageError)
+            {
+                // A stage without a route, or with a mistake in it, is a failure of its own line; the others still play.
+                output.WriteLine($"{stage} failed: {e.Message}");
+                failed++;
+            }
         }
         return failed == 0 ? 0 : 1;
     }
@@ -53,18 +63,5 @@ public static class PlayVerb
         if (s is null) return null;
         using var r = new StreamReader(s);
         return r.ReadToEnd();
-    }
-
-    private static List<string> AllWithRoutes()
-    {
-        var list = new List<string>();
-        foreach (var name in Assembly.GetExecutingAssembly().GetManifestResourceNames())
-        {
-            if (!name.StartsWith("routes/", StringComparison.Ordinal)) continue;
-            var file = Path.GetFileNameWithoutExtension(name);
-            if (int.TryParse(file.AsSpan(1), out var n)) list.Add("b" + n);
-        }
-        list.Sort(string.CompareOrdinal);
-        return list;
     }
 }
