@@ -45,11 +45,18 @@ public static class Pictures
         return 0;
     }
 
-    /// <summary>Writes the game's picture of a scene after running it for some seconds with keys held.</summary>
-    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null, string? click = null)
+    /// <summary>Writes the game's picture of a scene after running it for some seconds with keys held, or along the playtester's way.</summary>
+    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null, string? click = null, bool along = false)
     {
         var world = NewWorld();
         world.Input.ScreenSize = new Vector2(width, height);
+        if (along)
+        {
+            // The playtester plays the stage along its route until then.
+            Playtester.PlayVerb.PlayUntil(world, scene, seconds);
+            Write(world, new Vector2(width, height), output, hideInterface: false);
+            return 0;
+        }
         // A stage file on disk is shown as a scene of its own, so a stage can be looked at while it is written.
         if (scene.EndsWith(".yaml", StringComparison.Ordinal) && File.Exists(scene))
         {

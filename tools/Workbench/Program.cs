@@ -17,8 +17,9 @@ var heightOpt = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
 var holdOpt = new Option<string?>("--hold") { Description = "Keys held while running, e.g. Right,A." };
 var pressOpt = new Option<string?>("--press") { Description = "Keys tapped at times, e.g. A@2.5,Escape@4." };
 var clickOpt = new Option<string?>("--click") { Description = "Clicks at fractions of the screen at times, e.g. 0.1,0.9@1.5;0.5,0.5@3." };
-var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt, clickOpt };
-shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt), r.GetValue(clickOpt)));
+var alongOpt = new Option<bool>("--along") { Description = "The playtester plays the stage along its route until then, in place of keys." };
+var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt, clickOpt, alongOpt };
+shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt), r.GetValue(clickOpt), r.GetValue(alongOpt)));
 root.Subcommands.Add(shot);
 
 var corpsesOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };

@@ -36,6 +36,23 @@ public static class PlayVerb
     public static (PlayResult Result, IReadOnlyList<string> Trace) Play(string stage, int seed = 1, bool verbose = false)
     {
         var world = Pictures.NewWorld(seed);
+        var player = PlayerFor(world, stage);
+        player.Verbose = verbose;
+        var result = player.Play(stage);
+        return (result, player.Trace);
+    }
+
+    /// <summary>Plays a stage along its route for some seconds of game time and leaves the world as it then stands.</summary>
+    public static PlayResult PlayUntil(World world, string stage, float seconds)
+    {
+        var player = PlayerFor(world, stage);
+        player.StopAfter = seconds;
+        return player.Play(stage);
+    }
+
+    /// <summary>A player for a stage and its route over a world; a stage file on disk is added to the world's scenes.</summary>
+    public static StagePlayer PlayerFor(World world, string stage)
+    {
         StageFile file;
         string routeName;
         string routeText;
@@ -44,7 +61,7 @@ public static class PlayVerb
             file = StageFile.Parse(Path.GetFileName(stage), File.ReadAllText(stage));
             routeName = Path.ChangeExtension(stage, ".route");
             routeText = File.Exists(routeName) ? File.ReadAllText(routeName) : throw new FileNotFoundException($"no route {routeName}");
-            world.Catalog.Add(stage, w => StageBuilder.Build(w, file));
+            if (!world.Catalog.Has(stage)) world.Catalog.Add(stage, w => StageBuilder.Build(w, file));
         }
         else
         {
@@ -52,9 +69,7 @@ public static class PlayVerb
             routeName = Path.ChangeExtension(file.FileName, ".route");
             routeText = ReadRoute(routeName) ?? throw new FileNotFoundException($"no route {routeName} beside {file.FileName}");
         }
-        var player = new StagePlayer(world, file, Route.Parse(routeName, routeText)) { Verbose = verbose };
-        var result = player.Play(stage);
-        return (result, player.Trace);
+        return new StagePlayer(world, file, Route.Parse(routeName, routeText));
     }
 
     private static string? ReadRoute(string fileName)

@@ -19,6 +19,14 @@ public sealed partial class StagePlayer
     private const float SoldierReach = 8f;
     private const float StepTimeout = 12f;
     private const int GroundMask = 1 << Layers.Ground;
+    // A wall this close is looked at, for a double jump wants a run-up.
+    private const float TallWallReach = 3.2f;
+    // Taller than this wants a double jump; taller than the highest, a climb.
+    private const float LowWall = 2.6f;
+    private const float HighestWall = 7.2f;
+    // Seconds without headway on the ground before a hop.
+    private const float StuckHop = 0.8f;
+    private const float EdgeLook = 1.2f;
 
     private float _stepStart;
     private int _phase;
@@ -30,6 +38,10 @@ public sealed partial class StagePlayer
     private float _lastX;
     private int _scrollsAtStart;
     private MovingPlatform? _platform;
+    private Vector2 _farEnd;
+    private int _side;
+    private int _backOff;
+    private bool _started;
 
     private void BeginStep()
     {
@@ -59,7 +71,11 @@ public sealed partial class StagePlayer
     private string? Decide()
     {
         _pad.EndTaps();
-        if (_step == 0 && _phase == 0 && Now - _stepStart == 0f) BeginStep();
+        if (!_started)
+        {
+            _started = true;
+            BeginStep();
+        }
         if (Math.Abs(Pos.X - _lastX) > 0.3f)
         {
             _lastX = Pos.X;
@@ -101,14 +117,14 @@ public sealed partial class StagePlayer
         }
         if (s.Kind is not (StepKind.Wait or StepKind.Ride or StepKind.Clear) && Now - _lastMoveAt > StepTimeout / 2)
             return $"stopped {Where()}, {StepName()}";
-        if (s.Kind is not (StepKind.Wait or StepKind.Ride) && Now - _stepStart > StepTimeout * 3)
+        if (s.Kind != StepKind.Wait && Now - _stepStart > StepTimeout * 3)
             return $"stuck {Where()}, {StepName()}";
         return null;
     }
 
     // ---- Running, and what it clears on its own ----
 
-    // Runs toward x; done once he has passed it on the ground or in the air.
+    // Runs toward x; done once he stands within a little of it (or comes down there).
     private bool Travel(float x, bool clear)
     {
         var d = Math.Sign(x - Pos.X);
@@ -164,13 +180,6 @@ public sealed partial class StagePlayer
             if (WallAhead(d, Reach) is { Height: > 0.3f } || GapAhead(d) is not null && FloorBelow(Pos.X + d * 2f, 14f) is null) SecondJump();
         }
     }
-
-    private const float TallWallReach = 3.2f;
-    private const float StuckHop = 0.8f;
-    private const float EdgeLook = 1.2f;
-    private const float LowWall = 2.6f;
-    private const float HighestWall = 7.2f;
-    private int _backOff;
 
     private bool SoldierAhead(int d)
     {
@@ -284,8 +293,6 @@ public sealed partial class StagePlayer
         if (_hero.IsGrounded && _jumps == 0 && Now - _stepStart > 0.3f) return true;
         return false;
     }
-
-    private int _side;
 
     // ---- Scrolls ----
 
@@ -423,8 +430,6 @@ public sealed partial class StagePlayer
                 return Vector2.Distance(at, _farEnd) < 0.6f;
         }
     }
-
-    private Vector2 _farEnd;
 
     // Every moving platform is well off the column, or going away from it.
     private bool PlatformsAway(float x)

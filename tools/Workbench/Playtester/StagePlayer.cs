@@ -62,6 +62,9 @@ public sealed partial class StagePlayer
     /// <summary>Longest play, in seconds of game time.</summary>
     public float TimeLimit { get; set; } = 400f;
 
+    /// <summary>Seconds of game time after which the play stops where it stands (for a picture along the way); null plays on.</summary>
+    public float? StopAfter { get; set; }
+
     /// <summary>A player for a stage file and its route, over a world that holds the stage's scene.</summary>
     public StagePlayer(World world, StageFile file, List<RouteStep> route)
     {
@@ -91,6 +94,7 @@ public sealed partial class StagePlayer
         string? failure = null;
         while (Now - start < TimeLimit && _world.Clock.RealNow < TimeLimit * 2)
         {
+            if (StopAfter is { } stop && Now - start >= stop) return new PlayResult(scene, false, _hub.newScroll, _deaths, Now - start, "stopped for a picture at " + Where());
             _world.Frame();
             frame++;
             if (_hub.FinishCavas is { Active: true }) break;
