@@ -12,18 +12,21 @@ namespace Lanternfall.Workbench;
 /// <summary>The line-up verb: every enemy figure side by side at one scale, each in the same pose, its name beneath, in rows on one picture.</summary>
 public static class LineupVerb
 {
-    private const int CellWidth = 240;
-    private const int CellHeight = 300;
+    private const int CellWidth = 300;
+    private const int CellHeight = 470;
     private const int PerRow = 8;
-    private const float ViewHeight = 4.4f;
+    private const float ViewHeight = 7.4f;
     private const float PoseAt = 0.35f;
     private const int FirstEnemyOrder = 10;
-    private static readonly Vector2 ViewCentre = new(0, 0.75f);
+
+    /// <summary>Figures from this place on are not enemies (the guide, the crows).</summary>
+    private const int FirstNonEnemyOrder = 1000;
+    private static readonly Vector2 ViewCentre = new(0, 2.25f);
 
     /// <summary>Draws the line-up into a PNG in a clip's pose (idle where a figure has one, else its first clip); 0 on success.</summary>
     public static int Run(string state, string output)
     {
-        var figures = FigureSheetAttribute.All.Where(f => f.Order >= FirstEnemyOrder).ToList();
+        var figures = FigureSheetAttribute.All.Where(f => f.Order is >= FirstEnemyOrder and < FirstNonEnemyOrder).ToList();
         var sprites = Assets.CreateSprites();
         var rows = (figures.Count + PerRow - 1) / PerRow;
         using var sheet = new SKBitmap(CellWidth * Math.Min(PerRow, figures.Count), CellHeight * rows, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -179,6 +179,12 @@ public sealed class SheetEvents : Component
     /// <summary>A shooter reloads.</summary>
     public void nap() => _heard.Add(Lanternfall.Game.Enemies.ShooterParams.NapEvent);
 
+    /// <summary>A bomb carrier blows himself up.</summary>
+    public void TuNo() => _heard.Add(SoldierFigure.TuNoEvent);
+
+    /// <summary>A bomb thrower lets go of his bomb.</summary>
+    public void Nem() => _heard.Add(Lanternfall.Game.Enemies.Bombers.LinhNemBom.NemEvent);
+
     /// <summary>A riser's strike lands.</summary>
     public void Xien() => _heard.Add(Lanternfall.Game.Enemies.Skeletons.SkeletonParams.XienEvent);
 

@@ -19,7 +19,7 @@ public static class CrowFigure
     private static readonly Vector2 Shoulder = new(0.1f, 0.34f);
 
     /// <summary>Builds a crow under a node, its feet at the node, facing right, and adds its animator there.</summary>
-    [FigureSheet("crow", 50)]
+    [FigureSheet("crow", 1020)]
     public static Animator Build(World world, Node sprite)
     {
         Rig.Build(sprite, world.GetService<SpriteLibrary>(), DrawBands.Props + 4,

@@ -4,7 +4,7 @@ using Lanternfall.Engine.Scenes;
 
 namespace Lanternfall.Content.Figures;
 
-/// <summary>Marks a public static figure builder, <c>Animator Build(World, Node)</c>, under the name the workbench's sheets and line-up know it by; the order sets its place in the line-up.</summary>
+/// <summary>Marks a public static figure builder, <c>Animator Build(World, Node)</c>, under the name the workbench's sheets and line-up know it by; the order sets its place in the line-up (0 the hero, 10 to 999 the enemies, 1000 on the rest).</summary>
 /// <param name="name">Name on the command line.</param>
 /// <param name="order">Place in the line-up, smallest first.</param>
 [AttributeUsage(AttributeTargets.Method)]

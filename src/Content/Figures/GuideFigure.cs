@@ -78,7 +78,7 @@ public static class GuideFigure
     }
 
     /// <summary>Builds the standing guide under a sprite node and adds his animator there.</summary>
-    [FigureSheet("guide", 40)]
+    [FigureSheet("guide", 1010)]
     public static Animator Build(World world, Node sprite) => Build(world, sprite, wounded: false);
 
     /// <summary>Builds the guide under a sprite node, standing or sitting wounded until he sets off, and adds his animator there.</summary>

@@ -28,6 +28,7 @@ public static partial class EffectRecipes
 
         Hero(One, Many);
         Enemies(One, Many);
+        Whirlers(One, Many);
         Environment(One, Many);
         Hub(One, Many);
         Impacts(One, Many);

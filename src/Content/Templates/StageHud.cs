@@ -89,6 +89,9 @@ public static class StageHud
     private const float FadeLength = 0.8f;
     private const float BoardOpenLength = 0.18f;
 
+    /// <summary>The lit bomb a bursting crate or jar throws out.</summary>
+    private static readonly Template CrateBomb = Level.ExplosiveTemplates.Bomb(null);
+
     /// <summary>Creates the stage hub for a stage, with its sounds and its whole interface; call it while the scene is being built.</summary>
     public static StageHudParts Create(World world, NinjaMovementScript? hero, string level, string next, bool boss)
     {
@@ -109,6 +112,7 @@ public static class StageHud
         hub.explorRadiusContact = ExplosionKnockDownRadius;
         hub.tuiTienBeObj = MoneyBagTemplate.Bag;
         hub.TuiTienObj = MoneyBagTemplate.Bag;
+        hub.QuaBoomObj = CrateBomb;
         hub.MatCheo = SoldierTemplates.MatCheo;
         AddSounds(world, hub);
         return Build(world, hub);

@@ -14,6 +14,9 @@ public abstract class FleshSoldier : Soldier
     /// <summary>The hub's popup over a critical kill.</summary>
     protected virtual void CritPopup() => mainEvent?.CritHUD(Node.Position);
 
+    /// <summary>Whether the golden knife's blow has left the soldier with too few hit points to live.</summary>
+    protected virtual bool KnifeKills => hp <= 0;
+
     /// <summary>The grunt of a flinch.</summary>
     protected virtual void Keu1Tieng() => Voice.Keu1Tieng(this);
 
@@ -62,7 +65,7 @@ public abstract class FleshSoldier : Soldier
         }
         hp -= KnifeDamage;
         if (t is not null) EffectController.Instance(World)?.ToeMauFiDao(t);
-        if (hp > 0) return;
+        if (!KnifeKills) return;
         EnemyDead = true;
         iDied();
     }

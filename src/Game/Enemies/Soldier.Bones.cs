@@ -68,7 +68,8 @@ public abstract partial class Soldier
         else Collapse(fx, right, at);
     }
 
-    private void Burst(EffectController fx, bool right, Vector2 at)
+    /// <summary>The bones burst to one side at a point, the skull at the head when there is one.</summary>
+    protected void Burst(EffectController fx, bool right, Vector2 at)
     {
         if (right)
         {
@@ -82,7 +83,8 @@ public abstract partial class Soldier
         }
     }
 
-    private void Collapse(EffectController fx, bool right, Vector2 at)
+    /// <summary>The bones collapse to one side at a point, the skull at the head when there is one.</summary>
+    protected void Collapse(EffectController fx, bool right, Vector2 at)
     {
         if (right)
         {

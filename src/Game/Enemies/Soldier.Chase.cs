@@ -58,9 +58,12 @@ public abstract partial class Soldier
             attacking = true;
             OnAttack();
             anim.SetTrigger(SoldierParams.Attack);
-            StartRoutine(AttackCoolDown());
+            AttackStarts();
         }
     }
+
+    /// <summary>What an attack sets going once the hero stands in the attack ray: the lock until the next may start.</summary>
+    protected virtual void AttackStarts() => StartRoutine(AttackCoolDown());
 
     /// <summary>The battle cry of a chase step, at most once in a while.</summary>
     protected virtual void KeuAtt() => Voice.KeuAttNormal(this);

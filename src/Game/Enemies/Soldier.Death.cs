@@ -16,7 +16,7 @@ public abstract partial class Soldier
     private const float DeathBombDelay = 0.1f;
 
     /// <summary>The corpse keeps a collider this small, so it blocks nothing but blasts still find it.</summary>
-    private const float CorpseRadius = 1e-4f;
+    protected const float CorpseRadius = 1e-4f;
 
     private readonly List<Collider> _blast = new();
 

@@ -16,10 +16,13 @@ public abstract partial class Soldier
     /// <summary>How far inside the outer borders a segment too wide to fit between them ends.</summary>
     protected virtual float BorderSqueeze => BorderMargin;
 
+    /// <summary>Whether an attack under way holds the patrol still.</summary>
+    protected virtual bool StandsWhileAttacking => true;
+
     /// <summary>The patrol step: stands in the idle phase or while attacking, else walks to its border, turns at it and ends the work phase when due.</summary>
     public virtual void DiTuan()
     {
-        if (!working || attacking)
+        if (!working || (attacking && StandsWhileAttacking))
         {
             if (Now > timeMaster)
             {

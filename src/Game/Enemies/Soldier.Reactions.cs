@@ -99,7 +99,7 @@ public abstract partial class Soldier
     }
 
     /// <summary>The knock-back's push, a moment after the blow, away from the facing side and only with room behind; a knock-back held inside the outer borders pushes only from well inside them, and one that ends by routine starts its end here.</summary>
-    public IEnumerator VangRa()
+    public virtual IEnumerator VangRa()
     {
         yield return new WaitSeconds(PushDelay);
         if (EnemyDead) yield break;

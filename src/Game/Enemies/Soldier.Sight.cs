@@ -65,7 +65,7 @@ public abstract partial class Soldier
         World.Physics.Linecast(startPoint.Position, player!.Position, layer) is { } hit && hit.Node.Tag == "Player";
 
     /// <summary>Loses the hero and re-centres the patrol where the soldier stands.</summary>
-    protected void LoseSight()
+    protected virtual void LoseSight()
     {
         canSeePlayer = false;
         anim.SetBool(SoldierParams.Follow, false);

@@ -245,7 +245,7 @@ public abstract partial class Soldier : Component
         {
             if (!EnemyDead && !stunning && !vanging && !matting)
             {
-                rb.Velocity = Vector2.Zero;
+                if (HoldsStill) rb.Velocity = Vector2.Zero;
                 SightAndMovement();
             }
         }
@@ -288,6 +288,9 @@ public abstract partial class Soldier : Component
 
     /// <summary>Whether the soldier shows the cross-eyed emote while the hero's disguise fools it.</summary>
     protected virtual bool ShowsCrossEyes => true;
+
+    /// <summary>Whether its velocity is zeroed each step it acts, so that only its own moves carry it.</summary>
+    protected virtual bool HoldsStill => true;
 
     /// <summary>Whether a knock-back ends at its end time, held inside the outer borders meanwhile; kinds whose knock-back ends by routine say no.</summary>
     protected virtual bool KnockBackEndsByClock => true;

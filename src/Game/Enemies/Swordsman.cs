@@ -7,7 +7,7 @@ public abstract class Swordsman : FleshSoldier
     protected abstract bool TakesShieldBounce { get; }
 
     /// <summary>A blow bounced off a shield: knocked back for a moment, pushed away if there is room behind.</summary>
-    public void BatRa()
+    public virtual void BatRa()
     {
         if (TakesShieldBounce) StartKnockBack();
     }

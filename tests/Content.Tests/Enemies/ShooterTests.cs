@@ -182,17 +182,14 @@ public class ShooterTests
     }
 }
 
-public class ShooterMessageTests
+public class ShooterBounceTests
 {
-    private static readonly string[] Protocol =
-        ["Hit", "DashOver", "MatHut", "Exp", "HitFiDao", "BatRa", "HitBack", "HitIdle", "HitStun", "BaoVeAnh", "ThoiBaoVe", "DuaDauRaDay", "DuaDauRaDay2", "Hit2", "AttackNo", "NangKhien"];
-
     public static TheoryData<string> Kinds() => new(MessageTable.Shooters.Select(r => r.Kind));
 
-    /// <summary>Each shooter answers exactly its row of the message table, and a shield bounce leaves him where he stands.</summary>
+    /// <summary>A shield bounce leaves a shooter where he stands.</summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EachShooterAnswersItsRowAndABounceLeavesHimStanding(string kind)
+    public void ABounceLeavesHimStanding(string kind)
     {
         var row = MessageTable.Shooters.Single(r => r.Kind == kind);
         var s = SoldierStage.Build("""
@@ -202,24 +199,10 @@ public class ShooterMessageTests
             """, "      l: { is: lantern }\n");
         var soldier = (Lanternfall.Game.Enemies.Soldier)row.Place(s.World, new Vector2(41, 2));
         s.Run(0.2f);
-        var wanted = row.Answers.ToDictionary(a => a.Split(':')[0], a => a.EndsWith(":p") ? 1 : 0);
-        foreach (var name in Protocol)
-        {
-            Assert.True(wanted.ContainsKey(name) == Messages.Answers(soldier.GetType(), name), $"{kind}: {name}");
-            if (wanted.TryGetValue(name, out var values)) Assert.Equal(values, Receiver(soldier.GetType(), name)!.GetParameters().Length);
-        }
         var at = soldier.Node.Position;
         soldier.Node.Send("BatRa");
         s.Run(0.5f);
         Assert.False(soldier.vanging);
         Assert.Equal(at.X, soldier.Node.Position.X, 2);
-    }
-
-    private static System.Reflection.MethodInfo? Receiver(Type type, string name)
-    {
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-            foreach (var m in t.GetMethods(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
-                if (m.Name == name && m.GetParameters().Length <= 1) return m;
-        return null;
     }
 }

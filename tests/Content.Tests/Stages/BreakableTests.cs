@@ -60,6 +60,18 @@ public sealed class BreakableTests
         Assert.Equal(bags, s.World.FindAll<Body>().Count - before);
     }
 
+    /// <summary>A crate that holds a bomb throws out a lit one as it bursts, whatever coins the hub gave it.</summary>
+    [Fact]
+    public void ACrateOfBombsThrowsALitBomb()
+    {
+        var s = Stage("{ is: crate, holds: bomb }");
+        var crate = s.World.FindAll<ThungGo>().Single();
+        crate.Node.Send("CapTien", 5);
+        crate.Node.Send("Exp", new System.Numerics.Vector3(0, 0, 0));
+        s.World.Frame();
+        Assert.Single(s.World.FindAll<Lanternfall.Game.Level.Explosives.Boom>());
+    }
+
     /// <summary>The road stone takes four from each slash (at most one a 0.31 s) and crumbles at the third; until then it blocks the way.</summary>
     [Fact]
     public void TheRoadStoneCrumblesAtTheThirdSlash()

@@ -24,7 +24,7 @@ public abstract class BoneSwordsman : SkeletonSoldier
     public void Hit(Vector2 p) => ShotHit();
 
     /// <summary>The hero's blade: the bones burst or collapse.</summary>
-    public void DashOver() => BladeDeath();
+    public virtual void DashOver() => BladeDeath();
 
     /// <summary>A blast: the bones burst away from its centre.</summary>
     public void Exp(Vector3 c) => BlastDeath(c);
