@@ -16,7 +16,7 @@ public sealed class PlaytesterTests
             l => Assert.StartsWith("b5 finished scrolls=3", l));
     }
 
-    // Small stages whose route says only "finish": the step, the pit, the tall ledge and the soldier are left to the player's eyes.
+    // Small stages whose route says only "finish": the step, the pit, the ledge, the soldier and the spikes are left to the player's eyes.
     // Rows are split at '|', top first, over two rows of plain ground (or of the last row, when it starts with ground).
     [Theory]
     [InlineData("a step", ".P.........#......F..")]
@@ -24,13 +24,17 @@ public sealed class PlaytesterTests
     [InlineData("a ledge for a double jump", "............############..|............############..|.P..........############F.")]
     [InlineData("a soldier on the way", ".P........s..........F..")]
     [InlineData("a soldier, then down a drop", "...........................|.P........s................|########################...|.........................F.")]
+    [InlineData("a spike bed", ".P.......xxx..........F..")]
     public void What_the_route_leaves_out_is_cleared_by_looking(string what, string rows)
     {
-        var lines = rows.Split('|');
+        // A wall closes the right end, where he walks on after the finish.
+        var lines = rows.Split('|').Select(r => r + "=").ToArray();
         var ground = lines[^1].StartsWith('#') ? lines[^1] : new string('#', lines[0].Length);
         var map = string.Join('\n', lines) + "\n" + ground + "\n" + ground;
-        var result = PlayOnDisk(map, "s: { is: soldier, patrol: 2, watch: 6 }", "finish\n");
+        var things = map.Contains('x') ? "x: { is: spikes }" : "s: { is: soldier, patrol: 2, watch: 6 }";
+        var result = PlayOnDisk(map, things, "finish\n");
         Assert.True(result.Finished, $"{what}: {result}");
+        Assert.Equal(0, result.Deaths);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed partial class StagePlayer
     // Seconds without headway on the ground before a hop.
     private const float StuckHop = 0.8f;
     private const float EdgeLook = 1.2f;
+    private const float HazardLook = 2.5f;
 
     private float _stepStart;
     private int _phase;
@@ -211,7 +212,8 @@ public sealed partial class StagePlayer
     // (or a drop to a floor not far below, which is walked off).
     private (float Width, float Rise)? GapAhead(int d)
     {
-        if (FloorBelow(Pos.X + d * Reach, 2.5f) is not null) return null;
+        // What kills on the floor is seen from farther off than an edge: he must be in the air before he reaches it.
+        if (!HazardWithin(d, HazardLook) && FloorBelow(Pos.X + d * Reach, 2.5f) is not null) return null;
         for (var w = 0.5f; w < 16f; w += 0.5f)
         {
             var x = Pos.X + d * (Reach + w);
@@ -224,6 +226,17 @@ public sealed partial class StagePlayer
             return (w, rise);
         }
         return FloorBelow(Pos.X + d * (Reach + 1f), 14f) is not null ? null : (16f, 0f);
+    }
+
+    // Something that kills lies on the floor within a distance ahead.
+    private bool HazardWithin(int d, float distance)
+    {
+        for (var x = 0.5f; x <= distance; x += 0.5f)
+        {
+            var hit = _world.Physics.Raycast(new Vector2(Pos.X + d * x, Feet + 0.5f), -Vector2.UnitY, 1.5f, GroundMask | (1 << Layers.Hazard));
+            if (hit is { } h && h.Node.Layer == Layers.Hazard) return true;
+        }
+        return false;
     }
 
     // The height of safe ground under a point, within a depth below his feet; spikes and other hazards do not count.

@@ -88,6 +88,10 @@ public sealed partial class StagePlayer
         _hero = NinjaMovementScript.Instance(_world) ?? throw new InvalidOperationException($"{scene} has no hero");
         _hub = MainEventsLog.Instance(_world) ?? throw new InvalidOperationException($"{scene} has no hub");
         var level = _file.Hub.Level;
+        // The win is stored the moment the finish is reached, before its board: the next stage's key appears.
+        var next = _hub.nextLevel;
+        var nextKnown = _store.HasKey(next);
+        bool Won() => _hub.FinishCavas is { Active: true } || !nextKnown && _store.HasKey(next);
         var start = Now;
         var frame = 0;
         var wasDying = false;
@@ -97,7 +101,7 @@ public sealed partial class StagePlayer
             if (StopAfter is { } stop && Now - start >= stop) return new PlayResult(scene, false, _hub.newScroll, _deaths, Now - start, "stopped for a picture at " + Where());
             _world.Frame();
             frame++;
-            if (_hub.FinishCavas is { Active: true }) break;
+            if (Won()) break;
             if (_hub.HoiSinhCanvas is { Active: true } || _hub.GameOverCanvas is { Active: true })
             {
                 failure = $"out of lives; last death {_lastDeath}";
@@ -132,7 +136,7 @@ public sealed partial class StagePlayer
         }
         _pad.ReleaseAll();
         var seconds = Now - start;
-        var finished = _hub.FinishCavas is { Active: true };
+        var finished = Won();
         if (!finished && failure is null) failure = $"out of time at {Where()}, {StepName()}";
         var stored = _store.HasKey(level) ? _store.GetInt(level) : 0;
         if (finished && stored < 3) failure = $"finished with {stored} scrolls" + MissedScrolls();
