@@ -38,6 +38,8 @@ public static class PlayVerb
         var world = Pictures.NewWorld(seed);
         var player = PlayerFor(world, stage);
         player.Verbose = verbose;
+        // Each seed also shifts his decisions against the frames, so ten seeds are ten different hands.
+        player.PhaseFrames = seed % (int)(StagePlayer.DecisionSeconds * 120);
         var result = player.Play(stage);
         return (result, player.Trace);
     }

@@ -219,7 +219,8 @@ public sealed partial class StagePlayer
             var x = Pos.X + d * (Reach + w);
             var top = _world.Physics.Raycast(new Vector2(x, Feet + HighestWall), -Vector2.UnitY, HighestWall + 6f, GroundMask | (1 << Layers.Hazard));
             if (top is not { } h || h.Collider.IsTrigger) continue;
-            if (h.Distance <= 0f) return (w, HighestWall);
+            // A face taller than any jump across the way is no landing: a drop below may still be walked off.
+            if (h.Distance <= 0f) break;
             if (h.Node.Layer == Layers.Hazard) continue;
             var rise = h.Point.Y - Feet;
             if (w < 2f && rise < -1f && FloorBelow(Pos.X + d * (Reach + 0.5f), 12f) is not null) return null;

@@ -36,8 +36,11 @@ public sealed record PlayResult(string Stage, bool Finished, int Scrolls, int De
 /// </summary>
 public sealed partial class StagePlayer
 {
-    /// <summary>Frames between two decisions: a tenth of a second.</summary>
-    public const int FramesPerDecision = 12;
+    /// <summary>Game time between two decisions: what a person's hands can do.</summary>
+    public const float DecisionSeconds = 0.1f;
+
+    // While a card stops the clock, it is read every this many frames.
+    private const int FramesPerDecision = 12;
 
     private const float FrameSeconds = 1f / 120f;
     private const float CellSize = 2f;
@@ -58,6 +61,9 @@ public sealed partial class StagePlayer
 
     /// <summary>Prints each decision's step, place and keys while playing.</summary>
     public bool Verbose { get; set; }
+
+    /// <summary>Frames by which the first decision comes late: a person's hands are not in step with the game's frames.</summary>
+    public int PhaseFrames { get; set; }
 
     /// <summary>Longest play, in seconds of game time.</summary>
     public float TimeLimit { get; set; } = 400f;
@@ -94,6 +100,7 @@ public sealed partial class StagePlayer
         bool Won() => _hub.FinishCavas is { Active: true } || !nextKnown && _store.HasKey(next);
         var start = Now;
         var frame = 0;
+        var nextDecision = Now + PhaseFrames * FrameSeconds;
         var wasDying = false;
         string? failure = null;
         while (Now - start < TimeLimit && _world.Clock.RealNow < TimeLimit * 2)
@@ -113,7 +120,10 @@ public sealed partial class StagePlayer
                 wasDying = true;
                 continue;
             }
-            if (frame % FramesPerDecision != 0) continue;
+            // Decisions keep a tenth of a second of game time apart; a card that stops the clock is read by the frame.
+            var frozen = _world.Clock.Scale == 0f;
+            if (frozen ? frame % FramesPerDecision != 0 : Now < nextDecision) continue;
+            if (!frozen) nextDecision = Now + DecisionSeconds - FrameSeconds / 2;
             if (wasDying)
             {
                 if (!_hub.InPlay) continue;
@@ -121,7 +131,7 @@ public sealed partial class StagePlayer
                 _step = _resumeStep;
                 BeginStep();
             }
-            if (_world.Clock.Scale == 0f)
+            if (frozen)
             {
                 AnswerPrompt();
                 continue;
