@@ -28,6 +28,8 @@ public sealed partial class StagePlayer
     private const float StuckHop = 0.8f;
     private const float EdgeLook = 1.2f;
     private const float HazardLook = 2.5f;
+    // A landing this far below his feet still counts as the far side of a gap.
+    private const float LandingDepth = 8f;
 
     private float _stepStart;
     private int _phase;
@@ -42,6 +44,7 @@ public sealed partial class StagePlayer
     private Vector2 _farEnd;
     private int _side;
     private int _backOff;
+    private int _turnAway;
     private bool _started;
 
     private void BeginStep()
@@ -217,8 +220,7 @@ public sealed partial class StagePlayer
         for (var w = 0.5f; w < 16f; w += 0.5f)
         {
             var x = Pos.X + d * (Reach + w);
-            var top = _world.Physics.Raycast(new Vector2(x, Feet + HighestWall), -Vector2.UnitY, HighestWall + 6f, GroundMask | (1 << Layers.Hazard));
-            if (top is not { } h || h.Collider.IsTrigger) continue;
+            if (LandingUnder(x) is not { } h) continue;
             // A face taller than any jump across the way is no landing: a drop below may still be walked off.
             if (h.Distance <= 0f) break;
             if (h.Node.Layer == Layers.Hazard) continue;
@@ -227,6 +229,24 @@ public sealed partial class StagePlayer
             return (w, rise);
         }
         return FloorBelow(Pos.X + d * (Reach + 1f), 14f) is not null ? null : (16f, 0f);
+    }
+
+    // The first surface under a point, from above his reach down to well below his feet; a moving platform is looked
+    // through, for it will not be there when he lands (a route boards one with its own step).
+    private RayHit? LandingUnder(float x)
+    {
+        _world.Physics.RaycastAll(new Vector2(x, Feet + HighestWall), -Vector2.UnitY, HighestWall + LandingDepth, GroundMask | (1 << Layers.Hazard), _hits);
+        RayHit? best = null;
+        foreach (var h in _hits)
+        {
+            if (h.Collider.IsTrigger || h.Node.Get<MovingPlatform>() is not null) continue;
+            if (best is null || h.Distance < best.Value.Distance) best = h;
+        }
+        // A ray that starts inside ground is not reported by the sweep.
+        var from = new Vector2(x, Feet + HighestWall);
+        if (_world.Physics.PointInside(from, GroundMask) is { IsTrigger: false } c && c.Node.Get<MovingPlatform>() is null)
+            return new RayHit(c, from, Vector2.UnitY, 0f);
+        return best;
     }
 
     // Something that kills lies on the floor within a distance ahead.
@@ -379,7 +399,9 @@ public sealed partial class StagePlayer
         var facing = _hero.PlayerLooksRight ? 1 : -1;
         if (side != 0 && facing != side)
         {
-            _pad.Steer(side);
+            // Against a wall he does not turn: a few steps off it first, then back.
+            if (_hero.WallTouch) _turnAway = 2;
+            _pad.Steer(_turnAway-- > 0 ? -side : side);
             return false;
         }
         _pad.Steer(0);
