@@ -45,11 +45,18 @@ public static class Pictures
         return 0;
     }
 
-    /// <summary>Writes the game's picture of a scene after running it for some seconds with keys held.</summary>
-    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null, string? click = null)
+    /// <summary>Writes the game's picture of a scene after running it for some seconds with keys held, or along the playtester's way.</summary>
+    public static int Shot(string scene, float seconds, string output, int width, int height, string? hold, string? press = null, string? click = null, bool along = false)
     {
         var world = NewWorld();
         world.Input.ScreenSize = new Vector2(width, height);
+        if (along)
+        {
+            // The playtester plays the stage along its route until then.
+            Playtester.PlayVerb.PlayUntil(world, scene, seconds);
+            Write(world, new Vector2(width, height), output, hideInterface: false);
+            return 0;
+        }
         LoadScene(world, scene);
         foreach (var k in (hold ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries))
             world.Input.PressKey(Enum.Parse<Key>(k.Trim(), ignoreCase: true));

@@ -17,8 +17,9 @@ var heightOpt = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
 var holdOpt = new Option<string?>("--hold") { Description = "Keys held while running, e.g. Right,A." };
 var pressOpt = new Option<string?>("--press") { Description = "Keys tapped at times, e.g. A@2.5,Escape@4." };
 var clickOpt = new Option<string?>("--click") { Description = "Clicks at fractions of the screen at times, e.g. 0.1,0.9@1.5;0.5,0.5@3." };
-var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt, clickOpt };
-shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt), r.GetValue(clickOpt)));
+var alongOpt = new Option<bool>("--along") { Description = "The playtester plays the stage along its route until then, in place of keys." };
+var shot = new Command("shot", "The game's own picture of a scene after some seconds.") { shotScene, atOpt, shotOut, widthOpt, heightOpt, holdOpt, pressOpt, clickOpt, alongOpt };
+shot.SetAction(r => Pictures.Shot(r.GetValue(shotScene)!, r.GetValue(atOpt), r.GetValue(shotOut)!, r.GetValue(widthOpt), r.GetValue(heightOpt), r.GetValue(holdOpt), r.GetValue(pressOpt), r.GetValue(clickOpt), r.GetValue(alongOpt)));
 root.Subcommands.Add(shot);
 
 var corpsesOut = new Option<string>("--output", "-o") { Description = "PNG file to write.", Required = true };
@@ -60,5 +61,12 @@ var benchScene = new Argument<string>("scene") { Description = "Scene name.", De
 var bench = new Command("bench", "Figures of the game's speed: a name=value line each.") { benchScene };
 bench.SetAction(r => Bench.Run(r.GetValue(benchScene)!));
 root.Subcommands.Add(bench);
+
+var playStages = new Argument<string[]>("stages") { Description = "Scene names like b1, a stage file with its route beside it, or all.", Arity = ArgumentArity.OneOrMore };
+var playSeed = new Option<int>("--seed") { Description = "The world's seed.", DefaultValueFactory = _ => 1 };
+var playVerbose = new Option<bool>("--verbose") { Description = "Prints every decision." };
+var play = new Command("play", "The playtester: plays each stage from a fresh save with keys alone, a line each.") { playStages, playSeed, playVerbose };
+play.SetAction(r => Lanternfall.Workbench.Playtester.PlayVerb.Run(r.GetValue(playStages)!, r.GetValue(playSeed), r.GetValue(playVerbose), Console.Out));
+root.Subcommands.Add(play);
 
 return root.Parse(args).Invoke();
