@@ -14,8 +14,8 @@ public sealed record SkillSheet(string Key, string Name, string Icon, int[] Cost
 /// <summary>The five skills of the skill board.</summary>
 public static class SkillTexts
 {
-    // Prices rise with the level; the first land's stages pay for the first few levels of every skill.
-    private static readonly int[] Prices = [200, 350, 550, 800, 1100, 1500, 2000, 2600, 3300, 4200];
+    // Prices rise with the level: the first stage pays for a first level, and the first land's stages for the first few levels of every skill.
+    private static readonly int[] Prices = [150, 300, 500, 750, 1050, 1450, 1950, 2550, 3250, 4100];
 
     private const string StepOnly = "A step toward the next level: its numbers stay as they are.";
 

@@ -90,28 +90,15 @@ public class WalkTests
         game.Tap(Key.Enter);
         Assert.Equal(FrontendKeys.FirstStage, game.Scene);
 
-        // The first stage: the run lesson opens the story gate; the hero is carried to the stage's coins and then runs into its finish.
+        // The first stage, played with keys alone by the playtester along its route: the lessons answered by their keys, the run lesson opening the story gate, and the finish.
         var hub = MainEventsLog.Instance(game.World)!;
-        var hero = NinjaMovementScript.Instance(game.World)!;
         Assert.True(game.RunUntil(() => hub.InPlay, 4f));
-        game.World.Input.PressKey(Key.Right);
-        game.Run(1.2f);
-        game.World.Input.ReleaseKey(Key.Right);
-        game.Run(0.3f);
-        foreach (var coin in game.World.Nodes.Where(n => n.Tag == LootTags.Money).Select(n => n.Position).ToList())
-        {
-            hero.Node.Position = coin;
-            game.Run(0.06f);
-            game.CloseLessons();
-        }
-        var finish = game.World.Nodes.First(n => n.Name == "Finish").Position;
-        hero.Node.Position = finish + new Vector2(-5, 1);
-        game.Run(0.5f);
-        game.World.Input.PressKey(Key.Right);
-        Assert.True(game.RunUntil(() => game.CloseLessons() && hub.FinishCavas!.Active, 6f));
-        game.World.Input.ReleaseKey(Key.Right);
+        var played = Lanternfall.Workbench.Playtester.PlayVerb.PlayerFor(game.World, FrontendKeys.FirstStage).PlayLoaded(FrontendKeys.FirstStage);
+        Assert.True(played.Finished, played.ToString());
+        Assert.True(game.RunUntil(() => hub.FinishCavas!.Active, 6f));
         var gold = game.World.GetService<PreferenceStore>()!.GetInt(SaveKeys.Gold);
-        Assert.True(gold >= 200, $"the stage gave {gold} gold");
+        var price = Lanternfall.Content.Frontend.SkillTexts.All[0].Costs[0];
+        Assert.True(gold >= price, $"the stage gave {gold} gold");
         game.Run(1f);
         var toMenu = game.World.FindAll<UiButton>().First(b => b.Live && b.OnClick is { } m && m.StartsWith(nameof(MainEventsLog.BackToMain), StringComparison.Ordinal) && b.Node.PathName.StartsWith(hub.FinishCavas!.PathName, StringComparison.Ordinal));
         game.Click(toMenu);
@@ -135,7 +122,7 @@ public class WalkTests
         game.Click(game.World.Nodes.First(n => n.Name == "SkillsButton").Get<UiButton>()!);
         game.Click(game.Button("UpgradeThisTarget"));
         game.Tap(Key.Escape);
-        Assert.Equal((1, gold - 200, 75), (game.World.GetService<PreferenceStore>()!.GetInt(SaveKeys.LvAtt), menu.gold, menu.dm));
+        Assert.Equal((1, gold - price, 75), (game.World.GetService<PreferenceStore>()!.GetInt(SaveKeys.LvAtt), menu.gold, menu.dm));
 
         // A second start over the same save: no consent asked, Play leads to the map, and the first stage keeps it all.
         var again = Game.Start(backing);
@@ -156,7 +143,7 @@ public class WalkTests
         again.Run(0.5f);
         Assert.Equal(UpgradeTable.Crit[1], stageHub.crit);
         Assert.True(wearer.TransObj[9].ActiveSelf);
-        Assert.Equal(gold - 200, stageHub.coin);
+        Assert.Equal(gold - price, stageHub.coin);
         Assert.Equal(75, stageHub.dM);
     }
 }

@@ -91,6 +91,12 @@ public sealed partial class StagePlayer
     {
         _world.LoadSceneNow(scene);
         _world.Frame();
+        return PlayLoaded(scene);
+    }
+
+    /// <summary>Plays the stage already loaded, as the game's own flow brought it, to its end, a failure, or the time limit.</summary>
+    public PlayResult PlayLoaded(string scene)
+    {
         _hero = NinjaMovementScript.Instance(_world) ?? throw new InvalidOperationException($"{scene} has no hero");
         _hub = MainEventsLog.Instance(_world) ?? throw new InvalidOperationException($"{scene} has no hub");
         var level = _file.Hub.Level;
