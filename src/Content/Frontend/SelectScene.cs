@@ -12,7 +12,7 @@ using static Lanternfall.Content.Frontend.FrontendLook;
 namespace Lanternfall.Content.Frontend;
 
 /// <summary>The parts of the menu that tests press.</summary>
-public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills, ShopParts Shop, ArtifactParts Artifacts, MenuLinkParts Links);
+public sealed record SelectParts(MainCanvas Hub, MapManager Map, IReadOnlyList<LevelBtn> Levels, UiButton Enter, UiButton Music, SkillBoardParts Skills, ShopParts Shop, ArtifactParts Artifacts, MenuLinkParts Links, UiButton StoryMap);
 
 /// <summary>The menu: the balances and totals over a painted map of the three lands, its road of sixty stages, and the button that enters one.</summary>
 /// <remarks>The lower left corner is kept free for the skill, shop and artifact buttons.</remarks>
@@ -51,6 +51,8 @@ public static class SelectScene
         var gold = Counter(ui, plate, "Coins", "ui/icon_coin", 26);
         var diamonds = Counter(ui, plate, "Diamonds", "ui/icon_diamond", 270);
         var stars = Counter(ui, plate, "Scrolls", "ui/icon_scroll", 540);
+        // The scroll total opens the story map.
+        var journey = ui.Rect("Journey", plate, MiddleLeft, MiddleLeft, new(530, 0), new(220, 100));
         hub.goldText = [gold];
         hub.DmText = [diamonds];
         hub.UpdateText();
@@ -120,9 +122,10 @@ public static class SelectScene
         var skills = SkillBoard.Build(ui, bar, hub, map);
         var shop = ShopBoard.Build(ui, bar, hub, map);
         var artifacts = ArtifactBoard.Build(ui, relics, hub, map);
+        var storyMap = StoryMapBoard.Build(ui, journey, hub, map);
         var links = MenuLinks.Build(ui, bar, hub);
         FadeIn(ui);
-        return new SelectParts(hub, map, levels, enterButton, music, skills, shop, artifacts, links);
+        return new SelectParts(hub, map, levels, enterButton, music, skills, shop, artifacts, links, storyMap);
     }
 
     private static UiText Counter(StageHud.Builder ui, Node plate, string name, string icon, float x)

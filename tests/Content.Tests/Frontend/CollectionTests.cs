@@ -123,3 +123,24 @@ public sealed class CollectionTests
         Assert.NotNull(s.Hero.MaskOfMorqen!.Find("Mask"));
     }
 }
+
+/// <summary>The story map opened from the menu's scroll total.</summary>
+public sealed class StoryMapTests
+{
+    /// <summary>Exactly one picture shows: the farther the keeper has come, the later the picture.</summary>
+    [Theory]
+    [InlineData(null, "Map1")]
+    [InlineData("21", "Map2")]
+    [InlineData("41", "Map3")]
+    [InlineData("61", "Map4")]
+    public void ThePictureFollowsHowFarHeHasCome(string? opened, string shown)
+    {
+        var menu = MenuWorld.Open(0, s =>
+        {
+            if (opened is not null) s.SetInt(opened, 0);
+        }, p => p.StoryMap);
+        var board = menu.World.FindAll<Lanternfall.Game.Frontend.StoryCanvas>().Single().Node;
+        var active = board.Children.Where(c => c.Name.StartsWith("Map", StringComparison.Ordinal) && c.ActiveSelf).Select(c => c.Name).ToList();
+        Assert.Equal([shown], active);
+    }
+}
