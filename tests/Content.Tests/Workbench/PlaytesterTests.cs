@@ -5,14 +5,15 @@ namespace Lanternfall.Content.Tests.Workbench;
 public sealed class PlaytesterTests
 {
     [Fact]
-    public void Both_stages_are_played_from_a_fresh_save_to_the_finish_with_every_scroll()
+    public void The_stages_are_played_from_a_fresh_save_to_the_finish_with_every_scroll()
     {
         var output = new StringWriter();
-        var code = PlayVerb.Run(["b1", "b5"], seed: 1, verbose: false, output);
+        var code = PlayVerb.Run(["b1", "b2", "b5"], seed: 1, verbose: false, output);
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(code == 0, output.ToString());
         Assert.Collection(lines,
             l => Assert.StartsWith("b1 finished scrolls=3", l),
+            l => Assert.StartsWith("b2 finished scrolls=3", l),
             l => Assert.StartsWith("b5 finished scrolls=3", l));
     }
 
