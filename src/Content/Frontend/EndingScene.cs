@@ -21,11 +21,7 @@ public static class EndingScene
     /// <summary>Seconds from the start at which the last card is up.</summary>
     public const float Length = 25f;
 
-    private const float PageLength = 7.5f;
-    private const float CrossFade = 1.2f;
-    private const float CaptionIn = 0.7f;
     private const float DriftUnits = 1.4f;
-    private const float Zoom = 0.05f;
     private const int Order = 10;
     private static readonly Vector2 CaptionSize = new(1320, 132);
     private static readonly string[] Pictures = ["story/end1", "story/end2", "story/page1"];
@@ -106,7 +102,7 @@ public static class EndingScene
 
         ui.Image(ui.Fill("Fade", canvas), "common/solid", Colour.Black);
 
-        var lastIn = Lines.Length * PageLength - 0.6f;
+        var lastIn = Lines.Length * PictureBook.PageLength - 0.6f;
         var clip = new Clip("Ending", Length + 1f, loop: false)
             .Set("Fade", Channel.Alpha, 0f, 1f)
             .Set("Fade", Channel.Alpha, 1.6f, 0f)
@@ -119,50 +115,12 @@ public static class EndingScene
             .Set("Last", Channel.Alpha, Length, 1f)
             .Set("Skip", Channel.Active, 0f, 1f, Ease.Step)
             .Set("Skip", Channel.Active, lastIn, 0f, Ease.Step)
-            .Event(PageLength, nameof(CotTruyenEnd.ChangeTheme))
+            .Event(PictureBook.PageLength, nameof(CotTruyenEnd.ChangeTheme))
             .Event(lastIn, nameof(CotTruyenEnd.ChangeTheme2));
-        for (var i = 0; i < Lines.Length; i++) AddPage(clip, i);
+        for (var i = 0; i < Lines.Length; i++) PictureBook.AddPage(clip, i, 1.2f);
         var animator = canvas.Add<Animator>();
         animator.Controller = new Controller("CotTruyenEnd").Add(clip);
-        for (var i = 0; i < Pictures.Length; i++) Drift(world, i);
+        for (var i = 0; i < Pictures.Length; i++) PictureBook.Drift(world, i, Pictures.Length, Length, DriftUnits, firstGoesRight: true);
         return new EndingParts(director, backButton, skipButton);
-    }
-
-    private static void AddPage(Clip clip, int i)
-    {
-        var start = i * PageLength;
-        var end = start + PageLength;
-        var path = $"Caption{i + 1}";
-        clip.Set(path, Channel.Alpha, 0f, 0f, Ease.Step)
-            .Set(path, Channel.Alpha, start + 1.2f, 0f)
-            .Set(path, Channel.Alpha, start + 1.2f + CaptionIn, 1f)
-            .Set(path, Channel.Alpha, end - 0.6f - CaptionIn, 1f)
-            .Set(path, Channel.Alpha, end - 0.6f, 0f);
-    }
-
-    // Each picture fades in over the last, drifts and closes in; the last one stays behind the end card.
-    private static void Drift(World world, int i)
-    {
-        var page = world.Nodes.First(n => n.Name == $"Page{i + 1}");
-        var start = MathF.Max(0f, i * PageLength - CrossFade / 2);
-        var end = (i + 1) * PageLength + CrossFade / 2;
-        var direction = i % 2 == 0 ? 1f : -1f;
-        var last = i == Pictures.Length - 1;
-        var clip = new Clip("Drift", Length + 1f, loop: false)
-            .Set("", Channel.Alpha, 0f, 0f, Ease.Step)
-            .Set("", Channel.Alpha, start, 0f)
-            .Set("", Channel.Alpha, start + CrossFade, 1f)
-            .Set("", Channel.X, 0f, -direction * DriftUnits / 2, Ease.Step)
-            .Set("", Channel.X, start, -direction * DriftUnits / 2, Ease.Linear)
-            .Set("", Channel.X, end, direction * DriftUnits / 2)
-            .Set("", Channel.ScaleX, 0f, 1f, Ease.Step)
-            .Set("", Channel.ScaleX, start, 1f, Ease.Linear)
-            .Set("", Channel.ScaleX, end, 1f + Zoom)
-            .Set("", Channel.ScaleY, 0f, 1f, Ease.Step)
-            .Set("", Channel.ScaleY, start, 1f, Ease.Linear)
-            .Set("", Channel.ScaleY, end, 1f + Zoom);
-        if (!last)
-            clip.Set("", Channel.Alpha, end - CrossFade / 2, 1f).Set("", Channel.Alpha, end + CrossFade, 0f);
-        page.Add<Animator>().Controller = new Controller("Drift").Add(clip);
     }
 }

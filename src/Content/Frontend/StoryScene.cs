@@ -21,11 +21,7 @@ public static class StoryScene
     /// <summary>Seconds from the start at which the story hands over to the first stage.</summary>
     public const float Length = 31f;
 
-    private const float PageLength = 7.5f;
-    private const float CrossFade = 1.2f;
-    private const float CaptionIn = 0.7f;
     private const float DriftUnits = 1.6f;
-    private const float Zoom = 0.05f;
     private const int Order = 10;
     private static readonly Vector2 CaptionSize = new(1320, 132);
 
@@ -90,53 +86,14 @@ public static class StoryScene
             .Set("Fade", Channel.Alpha, Length - 1.4f, 0f, Ease.Smooth)
             .Set("Fade", Channel.Alpha, Length, 1f)
             .Event(0.05f, nameof(CotTruyenLeader.TangAm))
-            .Event(2 * PageLength, nameof(CotTruyenLeader.ChuyenNhac), sounds.TryClip("music/title"))
-            .Event(2 * PageLength + 3.2f, nameof(CotTruyenLeader.yehh))
+            .Event(2 * PictureBook.PageLength, nameof(CotTruyenLeader.ChuyenNhac), sounds.TryClip("music/title"))
+            .Event(2 * PictureBook.PageLength + 3.2f, nameof(CotTruyenLeader.yehh))
             .Event(Length, nameof(CotTruyenLeader.VaoChoi));
-        for (var i = 0; i < Lines.Length; i++) AddPage(clip, i);
+        for (var i = 0; i < Lines.Length; i++) PictureBook.AddPage(clip, i, 0.9f);
         var animator = canvas.Add<Animator>();
         animator.Controller = new Controller("CotTruyen").Add(clip);
         // The pictures are world nodes outside the canvas, so a second animator on each drives its drift.
-        for (var i = 0; i < Lines.Length; i++) Drift(world, i);
+        for (var i = 0; i < Lines.Length; i++) PictureBook.Drift(world, i, Lines.Length, Length, DriftUnits, firstGoesRight: false);
         return new StoryParts(leader, button);
-    }
-
-    // Each page's words come in after its picture and leave before the next.
-    private static void AddPage(Clip clip, int i)
-    {
-        var start = i * PageLength;
-        var end = start + PageLength;
-        var path = $"Caption{i + 1}";
-        clip.Set(path, Channel.Alpha, 0f, 0f, Ease.Step)
-            .Set(path, Channel.Alpha, start + 0.9f, 0f)
-            .Set(path, Channel.Alpha, start + 0.9f + CaptionIn, 1f)
-            .Set(path, Channel.Alpha, end - 0.6f - CaptionIn, 1f)
-            .Set(path, Channel.Alpha, end - 0.6f, 0f);
-    }
-
-    // A picture fades in over the last one, drifts sideways and closes in a little, and fades as the next arrives.
-    private static void Drift(World world, int i)
-    {
-        var page = world.Nodes.First(n => n.Name == $"Page{i + 1}");
-        var start = MathF.Max(0f, i * PageLength - CrossFade / 2);
-        var end = (i + 1) * PageLength + CrossFade / 2;
-        var direction = i % 2 == 0 ? -1f : 1f;
-        var last = i == Lines.Length - 1;
-        var clip = new Clip("Drift", Length + 1f, loop: false)
-            .Set("", Channel.Alpha, 0f, 0f, Ease.Step)
-            .Set("", Channel.Alpha, start, 0f)
-            .Set("", Channel.Alpha, start + CrossFade, 1f)
-            .Set("", Channel.X, 0f, -direction * DriftUnits / 2, Ease.Step)
-            .Set("", Channel.X, start, -direction * DriftUnits / 2, Ease.Linear)
-            .Set("", Channel.X, end, direction * DriftUnits / 2)
-            .Set("", Channel.ScaleX, 0f, 1f, Ease.Step)
-            .Set("", Channel.ScaleX, start, 1f, Ease.Linear)
-            .Set("", Channel.ScaleX, end, 1f + Zoom)
-            .Set("", Channel.ScaleY, 0f, 1f, Ease.Step)
-            .Set("", Channel.ScaleY, start, 1f, Ease.Linear)
-            .Set("", Channel.ScaleY, end, 1f + Zoom);
-        if (!last)
-            clip.Set("", Channel.Alpha, end - CrossFade / 2, 1f).Set("", Channel.Alpha, end + CrossFade, 0f);
-        page.Add<Animator>().Controller = new Controller("Drift").Add(clip);
     }
 }

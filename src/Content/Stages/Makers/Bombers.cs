@@ -7,9 +7,6 @@ namespace Lanternfall.Content.Stages.Makers;
 /// <summary>Bomb soldiers standing on the floor of their cell: `bomb-carrier` and `skeleton-bomb-carrier`, who run at the hero and blow themselves up beside him (`patrol` is how many cells each way he walks (2), `watch` how many cells each way he watches (patrol + 4), `hp` his hit points (1)); and `bomb-thrower`, who stands at his post and lobs bombs at the hero (`faces` left or right (left), `reach` how many cells ahead he watches (8), `every` the least seconds between throws (2.5), `hp` (1)).</summary>
 public sealed class Bombers : IThingMaker
 {
-    private const int DefaultPatrol = 2;
-    private const int WatchBeyondPatrol = 4;
-
     /// <inheritdoc />
     private const int DefaultReach = 8;
 
@@ -26,15 +23,7 @@ public sealed class Bombers : IThingMaker
         }
         var thing = c.Thing;
         thing.CheckOptions("patrol", "watch", "hp");
-        var patrol = thing.FindOption("patrol")?.AsFloat() ?? DefaultPatrol;
-        var watch = thing.FindOption("watch")?.AsFloat() ?? patrol + WatchBeyondPatrol;
-        if (patrol < 0) throw thing.Option("patrol").Fail("expected no fewer than 0 cells");
-        if (watch <= patrol) throw (thing.FindOption("watch") ?? thing.Option("patrol")).Fail("expected the watch to reach beyond the patrol");
-        var b = thing.Bounds;
-        var x = b.Centre.X;
-        var cell = StageGrid.CellSize;
-        var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
-        var feet = new Vector2(x, b.Bottom);
+        var (feet, ground) = SoldierPlace.Read(thing);
         Soldier s = thing.Is == "bomb-carrier" ? SoldierTemplates.BombCarrier(c.World, feet, ground) : SoldierTemplates.SkeletonBombCarrier(c.World, feet, ground);
         if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
     }

@@ -8,9 +8,6 @@ namespace Lanternfall.Content.Stages.Makers;
 /// <summary>The older soldiers, the contact soldiers and the spiked-shield soldier standing on the floor of their cell: `onesword`, `dasher`, `contactguard`, `walkguard`, `boneguard`, `spikeshield`; `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches and, for the spiked shield, charges (patrol + 4), `hp` its hit points (the kind's own), and for the contact guard `giveup` how many seconds he chases on once he has lost sight of the hero.</summary>
 public sealed class FootSoldiers : IThingMaker
 {
-    private const int DefaultPatrol = 2;
-    private const int WatchBeyondPatrol = 4;
-
     private static readonly Dictionary<string, Func<World, Vector2, SoldierGround, Soldier>> Kinds = new()
     {
         ["onesword"] = SoldierTemplates.OneSword,
@@ -30,15 +27,8 @@ public sealed class FootSoldiers : IThingMaker
         var thing = c.Thing;
         if (thing.Is == "contactguard") thing.CheckOptions("patrol", "watch", "hp", "giveup");
         else thing.CheckOptions("patrol", "watch", "hp");
-        var patrol = thing.FindOption("patrol")?.AsFloat() ?? DefaultPatrol;
-        var watch = thing.FindOption("watch")?.AsFloat() ?? patrol + WatchBeyondPatrol;
-        if (patrol < 0) throw thing.Option("patrol").Fail("expected no fewer than 0 cells");
-        if (watch <= patrol) throw (thing.FindOption("watch") ?? thing.Option("patrol")).Fail("expected the watch to reach beyond the patrol");
-        var b = thing.Bounds;
-        var x = b.Centre.X;
-        var cell = StageGrid.CellSize;
-        var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
-        var s = Kinds[thing.Is](c.World, new Vector2(x, b.Bottom), ground);
+        var (feet, ground) = SoldierPlace.Read(thing);
+        var s = Kinds[thing.Is](c.World, feet, ground);
         if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
         if (thing.FindOption("giveup") is { } giveUp)
         {

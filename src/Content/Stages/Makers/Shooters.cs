@@ -7,9 +7,6 @@ namespace Lanternfall.Content.Stages.Makers;
 /// <summary>Shooters standing on the floor of their cell: `archer` (bow), `gunner` (matchlock) and `skeleton-archer`; `patrol` is how many cells each way they walk (1), `watch` how many cells each way they watch (patrol + 6), `hp` their hit points (1, the skeleton 2), `bomb` a death bomb.</summary>
 public sealed class Shooters : IThingMaker
 {
-    private const int DefaultPatrol = 1;
-    private const int WatchBeyondPatrol = 6;
-
     /// <inheritdoc />
     public IEnumerable<string> Names => ["archer", "gunner", "skeleton-archer"];
 
@@ -18,15 +15,7 @@ public sealed class Shooters : IThingMaker
     {
         var thing = c.Thing;
         thing.CheckOptions("patrol", "watch", "hp", "bomb");
-        var patrol = thing.FindOption("patrol")?.AsFloat() ?? DefaultPatrol;
-        var watch = thing.FindOption("watch")?.AsFloat() ?? patrol + WatchBeyondPatrol;
-        if (patrol < 0) throw thing.Option("patrol").Fail("expected no fewer than 0 cells");
-        if (watch <= patrol) throw (thing.FindOption("watch") ?? thing.Option("patrol")).Fail("expected the watch to reach beyond the patrol");
-        var b = thing.Bounds;
-        var x = b.Centre.X;
-        var cell = StageGrid.CellSize;
-        var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
-        var feet = new Vector2(x, b.Bottom);
+        var (feet, ground) = SoldierPlace.Read(thing, 1, 6);
         Soldier s = thing.Is switch
         {
             "gunner" => SoldierTemplates.Gunner(c.World, feet, ground),

@@ -7,8 +7,6 @@ namespace Lanternfall.Content.Stages.Makers;
 /// <summary>Skeletons on the floor of their cell: `skeleton` (a rusted sword), `skeleton-swordsman` (helmet, rotten shield and sword; `shield: false` leaves the shield off) and `riser` (lies under a mound with its axe until the hero comes within `wake` cells each way, 4); `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches (patrol + 4), `hp` its hit points (2), `bomb` a death bomb.</summary>
 public sealed class Skeletons : IThingMaker
 {
-    private const int DefaultPatrol = 2;
-    private const int WatchBeyondPatrol = 4;
     private const int DefaultWake = 4;
 
     /// <summary>The wake zone reaches this many cells up from the riser's floor.</summary>
@@ -27,15 +25,7 @@ public sealed class Skeletons : IThingMaker
             "riser" => ["patrol", "watch", "hp", "bomb", "wake"],
             _ => ["patrol", "watch", "hp", "bomb"],
         });
-        var patrol = thing.FindOption("patrol")?.AsFloat() ?? DefaultPatrol;
-        var watch = thing.FindOption("watch")?.AsFloat() ?? patrol + WatchBeyondPatrol;
-        if (patrol < 0) throw thing.Option("patrol").Fail("expected no fewer than 0 cells");
-        if (watch <= patrol) throw (thing.FindOption("watch") ?? thing.Option("patrol")).Fail("expected the watch to reach beyond the patrol");
-        var b = thing.Bounds;
-        var x = b.Centre.X;
-        var cell = StageGrid.CellSize;
-        var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
-        var feet = new Vector2(x, b.Bottom);
+        var (feet, ground) = SoldierPlace.Read(thing);
         SkeletonSoldier s = thing.Is switch
         {
             "skeleton-swordsman" => SoldierTemplates.SkeletonSwordsman(c.World, feet, ground, thing.FindOption("shield")?.AsBool() ?? true),

@@ -8,9 +8,6 @@ namespace Lanternfall.Content.Stages.Makers;
 /// <summary>Soldiers standing on the floor of their cell: `soldier` (two swords) and `guard` (iron shield and spear); `patrol` is how many cells each way it walks (2), `watch` how many cells each way it watches (patrol + 4), `hp` its hit points (1), `bomb` a death bomb.</summary>
 public sealed class Soldiers : IThingMaker
 {
-    private const int DefaultPatrol = 2;
-    private const int WatchBeyondPatrol = 4;
-
     /// <inheritdoc />
     public IEnumerable<string> Names => ["soldier", "guard"];
 
@@ -19,15 +16,7 @@ public sealed class Soldiers : IThingMaker
     {
         var thing = c.Thing;
         thing.CheckOptions("patrol", "watch", "hp", "bomb");
-        var patrol = thing.FindOption("patrol")?.AsFloat() ?? DefaultPatrol;
-        var watch = thing.FindOption("watch")?.AsFloat() ?? patrol + WatchBeyondPatrol;
-        if (patrol < 0) throw thing.Option("patrol").Fail("expected no fewer than 0 cells");
-        if (watch <= patrol) throw (thing.FindOption("watch") ?? thing.Option("patrol")).Fail("expected the watch to reach beyond the patrol");
-        var b = thing.Bounds;
-        var x = b.Centre.X;
-        var cell = StageGrid.CellSize;
-        var ground = new SoldierGround(x - patrol * cell, x + patrol * cell, x - watch * cell, x + watch * cell);
-        var feet = new Vector2(x, b.Bottom);
+        var (feet, ground) = SoldierPlace.Read(thing);
         Swordsman s = thing.Is == "guard" ? SoldierTemplates.Guard(c.World, feet, ground) : SoldierTemplates.TwoSwords(c.World, feet, ground);
         if (thing.FindOption("hp") is { } hp) s.hp = hp.AsInt();
         if (thing.FindOption("bomb") is { } bomb) s.noBom = bomb.AsBool();

@@ -6,7 +6,7 @@ using Lanternfall.Game.Stage;
 
 namespace Lanternfall.Game.Level.Breakables;
 
-/// <summary>What a crate and a jar share: any one blow bursts it, and it throws out what it holds, a money bag when the hub gave it coins, a bomb, or its own special thing.</summary>
+/// <summary>What a crate and a jar share, the blows they answer among it: any one blow bursts it, and it throws out what it holds, a money bag when the hub gave it coins, a bomb, or its own special thing.</summary>
 public abstract class Container : Component
 {
     /// <summary>Force that throws the loot out.</summary>
@@ -45,11 +45,17 @@ public abstract class Container : Component
         CoTien = true;
     }
 
-    /// <summary>A shot or a crush: it bursts.</summary>
-    protected void Break() => BreakWith(effect: false);
+    /// <summary>A shot: it bursts.</summary>
+    public void Hit(Vector2 p) => BreakWith(effect: false);
 
-    /// <summary>A slash or a blast: its burst effect, then it bursts.</summary>
-    protected void Shatter() => BreakWith(effect: true);
+    /// <summary>Crushed: it bursts.</summary>
+    public void Hit2() => BreakWith(effect: false);
+
+    /// <summary>The hero's blade: its burst effect, then it bursts.</summary>
+    public void DashOver() => BreakWith(effect: true);
+
+    /// <summary>A blast: its burst effect, then it bursts.</summary>
+    public void Exp() => BreakWith(effect: true);
 
     // A removal takes effect at the end of the frame; a second blow in the same frame finds it burst already.
     private void BreakWith(bool effect)

@@ -33,16 +33,4 @@ public sealed class ThungGo : Container
 
     /// <inheritdoc />
     protected override void BurstEffect(EffectController fx, Vector2 at) => fx.ToeThungGo(at);
-
-    /// <summary>A shot.</summary>
-    public void Hit(Vector2 p) => Break();
-
-    /// <summary>Crushed.</summary>
-    public void Hit2() => Break();
-
-    /// <summary>The hero's blade.</summary>
-    public void DashOver() => Shatter();
-
-    /// <summary>A blast.</summary>
-    public void Exp() => Shatter();
 }

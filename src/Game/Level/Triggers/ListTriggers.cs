@@ -30,82 +30,69 @@ public sealed class TriggerActive : Component
     }
 }
 
+/// <summary>What the delayed list triggers share: the hero walks in once, and a while later the trigger does its work on its list by its own method and goes.</summary>
+public abstract class DelayedListTrigger : Component
+{
+    /// <summary>Seconds from the entry to the work.</summary>
+    public float Delay;
+
+    /// <summary>The name of the method that does the work, called by name after the delay.</summary>
+    protected abstract string Work { get; }
+
+    /// <inheritdoc />
+    protected override void TriggerStart(Collider other)
+    {
+        if (other.Node.Tag != LevelMessages.PlayerTag || !TriggerZone.IsOn(Node)) return;
+        TriggerZone.Switch(Node, false);
+        Invoke(Work, Delay);
+    }
+
+    /// <summary>Does something to each object of a list that is still there, then removes the trigger.</summary>
+    protected void ForEachThenGo(Node?[] list, Action<Node> act)
+    {
+        foreach (var o in list)
+            if (o is { Exists: true }) act(o);
+        Destroy(Node);
+    }
+}
+
 /// <summary>Stage trigger that hides every object of its list a while after the hero walks in, then goes.</summary>
-public sealed class TriggerAn : Component
+public sealed class TriggerAn : DelayedListTrigger
 {
     /// <summary>The objects hidden; empty entries are skipped.</summary>
     public Node?[] AnOBJ = [];
 
-    /// <summary>Seconds from the entry to the hiding.</summary>
-    public float Delay;
-
     /// <inheritdoc />
-    protected override void TriggerStart(Collider other)
-    {
-        if (other.Node.Tag != LevelMessages.PlayerTag || !TriggerZone.IsOn(Node)) return;
-        TriggerZone.Switch(Node, false);
-        Invoke(nameof(An), Delay);
-    }
+    protected override string Work => nameof(An);
 
     /// <summary>Hides the objects and removes the trigger.</summary>
-    public void An()
-    {
-        foreach (var o in AnOBJ)
-            if (o is { Exists: true }) o.SetActive(false);
-        Destroy(Node);
-    }
+    public void An() => ForEachThenGo(AnOBJ, static o => o.SetActive(false));
 }
 
 /// <summary>Stage trigger that shows every object of its list a while after the hero walks in, then goes.</summary>
-public sealed class TriggerHien : Component
+public sealed class TriggerHien : DelayedListTrigger
 {
     /// <summary>The objects shown; empty entries are skipped.</summary>
     public Node?[] HienOBJ = [];
 
-    /// <summary>Seconds from the entry to the showing.</summary>
-    public float Delay;
-
     /// <inheritdoc />
-    protected override void TriggerStart(Collider other)
-    {
-        if (other.Node.Tag != LevelMessages.PlayerTag || !TriggerZone.IsOn(Node)) return;
-        TriggerZone.Switch(Node, false);
-        Invoke(nameof(Hien), Delay);
-    }
+    protected override string Work => nameof(Hien);
 
     /// <summary>Shows the objects and removes the trigger.</summary>
-    public void Hien()
-    {
-        foreach (var o in HienOBJ)
-            if (o is { Exists: true }) o.SetActive(true);
-        Destroy(Node);
-    }
+    public void Hien() => ForEachThenGo(HienOBJ, static o => o.SetActive(true));
 }
 
 /// <summary>Stage trigger that plays the tween animation of every object of its list a while after the hero walks in, then goes.</summary>
-public sealed class TriggerPlayTween : Component
+public sealed class TriggerPlayTween : DelayedListTrigger
 {
     /// <summary>The objects whose tweens play; empty entries are skipped.</summary>
     public Node?[] DoOBJ = [];
 
-    /// <summary>Seconds from the entry to the play.</summary>
-    public float Delay;
-
     /// <inheritdoc />
-    protected override void TriggerStart(Collider other)
-    {
-        if (other.Node.Tag != LevelMessages.PlayerTag || !TriggerZone.IsOn(Node)) return;
-        TriggerZone.Switch(Node, false);
-        Invoke(nameof(Hien), Delay);
-    }
+    protected override string Work => nameof(Hien);
 
     /// <summary>Plays the tweens and removes the trigger.</summary>
-    public void Hien()
-    {
-        foreach (var o in DoOBJ)
-            if (o is { Exists: true }) o.Get<TweenAnimation>()?.Play();
-        Destroy(Node);
-    }
+    public void Hien() => ForEachThenGo(DoOBJ, static o => o.Get<TweenAnimation>()?.Play());
 }
 
 /// <summary>Stage trigger that plays a burst and a sound when the hero walks in, and goes five seconds later.</summary>
