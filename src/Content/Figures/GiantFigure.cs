@@ -68,13 +68,7 @@ public static class GiantFigure
         new(ClubPath, "soldiers/giant_maul", 0.02f, -0.1f, 42, Grip),
     ];
 
-    private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
-    [
-        new(LegNear, ShinNear, FootNear, HipNear, Thigh, Shin, BendForward: true),
-        new(LegFar, ShinFar, FootFar, HipFar, Thigh, Shin, BendForward: true),
-        new(ArmNear, ForearmNear, HandNear, ShoulderNear, UpperArm, Forearm, BendForward: false),
-        new(ArmFar, ForearmFar, HandFar, ShoulderFar, UpperArm, Forearm, BendForward: false),
-    ], Ground: -RigSoles, AnkleHeight: 0.22f);
+    private static readonly RigBody Body = Human(BodyJoint, HipNear, HipFar, Thigh, Shin, ShoulderNear, ShoulderFar, UpperArm, Forearm, -RigSoles, 0.22f);
 
     /// <summary>State names.</summary>
     public static class States

@@ -71,13 +71,7 @@ public static partial class HeroFigure
         new(PalmNear, "hero/palm", 0, 0, 42, Faded: true),
     ];
 
-    private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
-    [
-        new(LegNear, ShinNear, FootNear, HipNear, Thigh, Shin, BendForward: true),
-        new(LegFar, ShinFar, FootFar, HipFar, Thigh, Shin, BendForward: true),
-        new(ArmNear, ForearmNear, HandNear, ShoulderNear, UpperArm, Forearm, BendForward: false),
-        new(ArmFar, ForearmFar, HandFar, ShoulderFar, UpperArm, Forearm, BendForward: false),
-    ], Ground: -1f, AnkleHeight: 0.115f);
+    private static readonly RigBody Body = Human(BodyJoint, HipNear, HipFar, Thigh, Shin, ShoulderNear, ShoulderFar, UpperArm, Forearm, -1f, 0.115f);
 
     /// <summary>Builds the figure under the sprite node (whose x scale mirrors it to face left) and adds its animator.</summary>
     [FigureSheet("hero", 0)]

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lanternfall.Content.Figures;
 
 /// <summary>The paths of a human figure's parts under its sprite node, the same for the hero, the soldiers, the guide and the giant: the hips carry the torso and the legs, the torso the head and the arms.</summary>
@@ -47,4 +49,14 @@ public static class RigPaths
 
     /// <summary>The far foot.</summary>
     public const string FootFar = ShinFar + "/foot";
+
+    /// <summary>The body of a human figure on these paths: two legs bending forward at the knee and two arms bending back at the elbow, from its proportions.</summary>
+    public static RigBody Human(Vector2 bodyJoint, Vector2 hipNear, Vector2 hipFar, float thigh, float shin, Vector2 shoulderNear, Vector2 shoulderFar, float upperArm, float forearm, float ground, float ankleHeight) =>
+        new(Pelvis, Torso, Head, bodyJoint,
+        [
+            new(LegNear, ShinNear, FootNear, hipNear, thigh, shin, BendForward: true),
+            new(LegFar, ShinFar, FootFar, hipFar, thigh, shin, BendForward: true),
+            new(ArmNear, ForearmNear, HandNear, shoulderNear, upperArm, forearm, BendForward: false),
+            new(ArmFar, ForearmFar, HandFar, shoulderFar, upperArm, forearm, BendForward: false),
+        ], Ground: ground, AnkleHeight: ankleHeight);
 }

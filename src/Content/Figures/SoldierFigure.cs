@@ -89,13 +89,7 @@ public static partial class SoldierFigure
         new(HandNear, art.Hand, 0, -Forearm, 42),
     ];
 
-    private static readonly RigBody Body = new(Pelvis, Torso, Head, BodyJoint,
-    [
-        new(LegNear, ShinNear, FootNear, HipNear, Thigh, Shin, BendForward: true),
-        new(LegFar, ShinFar, FootFar, HipFar, Thigh, Shin, BendForward: true),
-        new(ArmNear, ForearmNear, HandNear, ShoulderNear, UpperArm, Forearm, BendForward: false),
-        new(ArmFar, ForearmFar, HandFar, ShoulderFar, UpperArm, Forearm, BendForward: false),
-    ], Ground: -1f, AnkleHeight: 0.115f);
+    private static readonly RigBody Body = Human(BodyJoint, HipNear, HipFar, Thigh, Shin, ShoulderNear, ShoulderFar, UpperArm, Forearm, -1f, 0.115f);
 
     /// <summary>The two-sword soldier: a wide lacquered straw hat and a sword in each fist.</summary>
     public static readonly SoldierLook TwoSwords = new("LinhCam2Kiem", "soldiers/head_kasa",
